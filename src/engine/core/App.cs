@@ -1,0 +1,3 @@
+namespace Scopeward.Engine;
+
+public sealed partial class App;

@@ -1,0 +1,3 @@
+namespace Scopeward.Testing;
+
+public sealed class Host;
