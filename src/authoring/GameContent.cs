@@ -1,0 +1,37 @@
+namespace Scopeward.Authoring;
+
+/// <summary>The one list of what the game is made of: its templates, its scenes and its load hooks.</summary>
+public static class GameContent
+{
+    public const string StartScene = "start";
+
+    /// <summary>In build order: the start scene is 0 and the game scene 1. The game itself enters no other.</summary>
+    private static readonly (string Name, Func<SceneObject> Build)[] Scenes =
+    [
+        (StartScene, () => new SceneObject("Start")),
+        ("game", () => new SceneObject("Game")),
+    ];
+
+    private static readonly Action<Resources>[] Templates =
+    [
+    ];
+
+    private static readonly Action[] BeforeFirstScene =
+    [
+    ];
+
+    private static readonly Action[] AfterFirstScene =
+    [
+    ];
+
+    /// <summary>Makes the templates and scenes known, and runs nothing.</summary>
+    public static void Register(App app)
+    {
+        foreach (var (name, build) in Scenes)
+            app.Scenes.Register(name, build);
+        foreach (var register in Templates)
+            register(app.Resources);
+    }
+
+    public static void Launch(App app, string firstScene = StartScene) => app.Launch(firstScene, BeforeFirstScene, AfterFirstScene);
+}

@@ -1,0 +1,12 @@
+namespace Scopeward.Engine;
+
+/// <summary>Everything that an <see cref="App"/> takes from the world outside it.</summary>
+public sealed record AppSettings(string DataFolder)
+{
+    public string Identifier { get; init; } = "games.tarnwick.scopeward";
+    public string Version { get; init; } = typeof(AppSettings).Assembly.GetName().Version!.ToString(3);
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int Seed { get; init; } = new Random().Next();
+    public Device Device { get; init; } = new();
+}

@@ -1,0 +1,100 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Scopeward.Engine;
+
+/// <summary>
+/// Small values that last between launches; a key holds one value of one type. They are written by <see cref="Save"/>, which
+/// the app also calls when it is suspended and when it quits. The previous good file stays as a backup.
+/// </summary>
+public sealed class Preferences
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly string _path;
+    private readonly ConsoleLog _log;
+    private Tables _tables;
+    private bool _isChanged;
+    private bool _isFileGood;
+
+    public Preferences(string path, ConsoleLog log)
+    {
+        (_path, _log) = (path, log);
+        var current = Read(path);
+        _isFileGood = current is not null;
+        _tables = current ?? Read(BackupPath) ?? new([], [], []);
+    }
+
+    private string BackupPath => _path + ".bak";
+
+    public bool Has(string key) => _tables.Ints.ContainsKey(key) || _tables.Floats.ContainsKey(key) || _tables.Strings.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _tables.Ints.GetValueOrDefault(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => _tables.Floats.GetValueOrDefault(key, fallback);
+
+    public string GetString(string key, string fallback = "") => _tables.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public void SetInt(string key, int value) => Set(_tables.Ints, key, value);
+
+    public void SetFloat(string key, float value) => Set(_tables.Floats, key, value);
+
+    public void SetString(string key, string value) => Set(_tables.Strings, key, value);
+
+    public void Delete(string key) => _isChanged |= _tables.Ints.Remove(key) | _tables.Floats.Remove(key) | _tables.Strings.Remove(key);
+
+    public void DeleteAll() => (_tables, _isChanged) = (new([], [], []), true);
+
+    /// <summary>False, with an error in the log, when the file could not be written; the next save tries again.</summary>
+    public bool Save()
+    {
+        if (!_isChanged)
+            return true;
+        try
+        {
+            // A damaged file must never take the place of the good backup.
+            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_tables, Format), _isFileGood ? BackupPath : null);
+            (_isChanged, _isFileGood) = (false, true);
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            _log.Error($"The preferences could not be saved: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void Set<T>(Dictionary<string, T> table, string key, T value)
+    {
+        if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+        Delete(key);
+        table[key] = value;
+        _isChanged = true;
+    }
+
+    private Tables? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<Tables>(File.ReadAllText(path), Format) ?? throw new JsonException("The file holds nothing.");
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
+        {
+            _log.Warning($"{Path.GetFileName(path)} could not be read: {exception.Message}");
+            SafeFile.KeepCorrupt(path);
+            return null;
+        }
+    }
+
+    private sealed record Tables(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
+}
