@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+using Scopeward.Engine.UI;
+
+namespace Scopeward.Testing;
+
+/// <summary>Looks over what is on screen for labels and buttons that are clipped, overlapping or untranslated.</summary>
+public static partial class UiAudit
+{
+    /// <summary>Pixels by which things may touch before it counts.</summary>
+    private const float Slack = 2;
+
+    /// <summary>One line for each fault. What lies behind a full-screen backdrop or scrim is left out.</summary>
+    /// <param name="app">A game whose latest frame has been laid out.</param>
+    /// <param name="language">The code of the language file that every word must come from; null skips that check.</param>
+    /// <param name="names">Words that are the same in every language.</param>
+    public static List<string> Faults(App app, string? language = null, IEnumerable<string>? names = null)
+    {
+        var screen = Rect.Between(Vector2.Zero, app.Screen.Size);
+        var shown = UiDriver.ShownWidgets(app).Where(IsVisible).ToList();
+        var front = shown.Skip(shown.FindLastIndex(each => each.Get<Graphic>() is { BlocksPointer: true } && Holds(each.ScreenRect, screen))).ToList();
+        var labels = front.Select(each => each.Get<Label>()).OfType<Label>().Where(label => label is { Text.Length: > 0, Alpha: > 0 }).ToList();
+        var known = language is null ? null : Vocabulary(app, language, names ?? []);
+
+        List<string> faults = [];
+        foreach (var label in labels)
+        {
+            if (label.Overflows) faults.Add($"{Describe(label)} does not fit");
+            if (Plain(label.Text).Any(character => !char.IsControl(character) && !label.Font.Has(character)))
+                faults.Add($"{Describe(label)} has a character that the font lacks");
+            if (known is not null && Words(label.Text).FirstOrDefault(word => !known.Contains(word)) is { } word)
+                faults.Add($"{Describe(label)} is untranslated: \"{word}\" is not in {language}.txt");
+        }
+
+        CheckPlaces([.. labels.Select(label => ((UiComponent)label, InkOf(label)))], screen, faults);
+        CheckPlaces([.. front.Select(each => each.Get<Button>()).OfType<Button>().Select(button => ((UiComponent)button, button.Widget.ScreenRect))], screen, faults);
+        return faults;
+    }
+
+    private static void CheckPlaces(List<(UiComponent Part, Rect Box)> parts, Rect screen, List<string> faults)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (part, box) = parts[i];
+            var window = UiDriver.Ancestry(part.Object).Select(item => item.Get<Widget>()).FirstOrDefault(widget => widget is { Clips: true });
+            if (!Holds(window?.ScreenRect ?? screen, box) && window?.Get<IDragHandler>() is null) faults.Add($"{Describe(part)} is clipped");
+
+            parts[i] = (part, box = box.Intersect(window?.ScreenRect ?? screen).Grow(-Slack));
+            faults.AddRange(parts.Take(i).Where(other => other.Box.Overlaps(box)).Select(other => $"{Describe(part)} overlaps {Describe(other.Part)}"));
+        }
+    }
+
+    private static bool IsVisible(Widget widget) =>
+        !widget.ScreenRect.IsEmpty && UiDriver.Ancestry(widget.Object).All(item => item.Get<AlphaGroup>() is not { Alpha: 0 });
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Grow(Slack).Contains(inner.Min) && outer.Grow(Slack).Contains(inner.Max);
+
+    private static Rect InkOf(Label label) => UiMaths.Enclose(label.TextRect, label.Widget.ToScreen);
+
+    private static string Describe(UiComponent part) =>
+        string.Join('/', UiDriver.Ancestry(part.Object).Take(3).Reverse()) + (part is Label label ? $" \"{label.Text}\"" : "");
+
+    private static HashSet<string> Vocabulary(App app, string language, IEnumerable<string> names) =>
+    [
+        .. File.ReadLines(Path.Combine(app.StreamingFolder, "Languages", language + ".txt"))
+            .Select(line => line.Split(" = ", 2)[^1].Replace("\\n", " "))
+            .Concat(names)
+            .SelectMany(Words),
+    ];
+
+    private static string Plain(string text) => Tag().Replace(text, " ");
+
+    private static IEnumerable<string> Words(string text) => Word().Matches(Plain(text)).Select(match => match.Value);
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex(@"\p{L}{2,}")]
+    private static partial Regex Word();
+}
