@@ -8,7 +8,7 @@ public static class GameContent
     /// <summary>In build order: the start scene is 0 and the game scene 1. The game itself enters no other.</summary>
     private static readonly (string Name, Func<SceneObject> Build)[] Scenes =
     [
-        (StartScene, () => new SceneObject("Start")),
+        (StartScene, Start.StartScene.Build),
         ("game", () => new SceneObject("Game")),
     ];
 
@@ -18,10 +18,15 @@ public static class GameContent
 
     private static readonly Action[] BeforeFirstScene =
     [
+        TarnwickGames.MainThreadDispatcher.Inject,
+        TarnwickGames.GlobalEventsManager.Inject,
+        TarnwickGames.InternetConnectionManager.Inject,
+        TarnwickGames.KettrinModule.Kettrin.Inject,
     ];
 
     private static readonly Action[] AfterFirstScene =
     [
+        TarnwickGames.PauseStateManager.Inject,
     ];
 
     /// <summary>Makes the templates and scenes known, and runs nothing.</summary>

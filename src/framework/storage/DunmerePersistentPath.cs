@@ -1,0 +1,28 @@
+namespace TarnwickGames.DunmereModule;
+
+/// <summary>A store kept in a file of the data folder.</summary>
+internal sealed class DunmerePersistentPath(string id, DunmereErrorHandler? onError, bool autoSave, Type[] records)
+    : Dunmere(onError, autoSave, records)
+{
+    private readonly string _path = DunmereUtils.GetPersistentPath(id);
+
+    private protected override byte[]? Read()
+    {
+        Console.Info(_path);
+        return DunmereUtils.ReadFromDisk(_path) is { Length: > 0 } blob ? blob : null;
+    }
+
+    private protected override void Write(byte[] blob)
+    {
+        try
+        {
+            SafeFile.Write(_path, blob);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            Console.Error($"DunmerePersistentPath.Save() operation raised an error. {exception.Message}");
+        }
+    }
+
+    private protected override void KeepUnreadable() => SafeFile.KeepCorrupt(_path);
+}

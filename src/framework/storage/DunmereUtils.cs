@@ -1,0 +1,20 @@
+namespace TarnwickGames.DunmereModule;
+
+/// <summary>The plain form of a store's table, and where its file lies.</summary>
+public static class DunmereUtils
+{
+    /// <summary>Throws when the table holds a type that is not among the given ones.</summary>
+    public static byte[] Serialize(Dictionary<string, object?> table, StoredTypes types)
+    {
+        var stream = new MemoryStream();
+        new TableWriter(types, new BinaryWriter(stream)).Write(table);
+        return stream.ToArray();
+    }
+
+    /// <summary>Throws when the bytes are not a table of the given types. Whatever follows the end record is ignored.</summary>
+    public static Dictionary<string, object?> Deserialize(byte[] bytes, StoredTypes types) => new TableReader(types).Read(bytes);
+
+    public static byte[] ReadFromDisk(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
+
+    public static string GetPersistentPath(string name) => Path.Combine(App.Current.DataFolder, name + ".dunmere");
+}
