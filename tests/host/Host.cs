@@ -27,6 +27,8 @@ public sealed class Host : IDisposable
     /// <summary>Raised for the new app of each <see cref="Restart"/>, before anything runs in it.</summary>
     public event Action<App>? Restarted;
 
+    public event Action? FrameStarting;
+
     public event Action? FrameEnded;
 
     public App App { get; private set; }
@@ -69,6 +71,7 @@ public sealed class Host : IDisposable
 
     public void Frame(float realSeconds)
     {
+        FrameStarting?.Invoke();
         Clock.Advance(TimeSpan.FromSeconds(realSeconds));
         App.Frame(realSeconds);
         ThrowCaughtException();

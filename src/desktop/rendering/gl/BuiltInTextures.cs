@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Scopeward.Desktop;
+
+/// <summary>The textures that the renderer paints for itself, filtered as the graphics controls ask.</summary>
+internal sealed class BuiltInTextures
+{
+    private const int CoarsestShapeLevel = 3;
+    private const float Anisotropy = 8;
+
+    private readonly GL _gl;
+    private readonly uint _noise;
+    private readonly bool _hasAnisotropy;
+    private TextureFiltering? _filtering;
+
+    public BuiltInTextures(GL gl)
+    {
+        _gl = gl;
+        _hasAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        _noise = Create(NoisePicture.Size, NoisePicture.Paint(), GLEnum.Repeat);
+        Shapes = Create(ShapeAtlas.Size, ShapeAtlas.Paint(), GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, CoarsestShapeLevel);
+    }
+
+    public uint Shapes { get; }
+
+    public void SetFiltering(TextureFiltering filtering)
+    {
+        if (filtering == _filtering)
+            return;
+        _filtering = filtering;
+        var minify = filtering == TextureFiltering.Bilinear ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        _gl.Bind(ShaderProgram.PictureUnit, Shapes);
+        _gl.SetSampling(GLEnum.TextureMinFilter, minify);
+        _gl.Bind(ShaderProgram.NoiseUnit, _noise);
+        _gl.SetSampling(GLEnum.TextureMinFilter, minify);
+        if (_hasAnisotropy)
+            _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, filtering == TextureFiltering.Anisotropic ? Anisotropy : 1);
+    }
+
+    private uint Create(int size, uint[] pixels, GLEnum wrap)
+    {
+        var texture = _gl.NewTexture(wrap);
+        _gl.Upload(size, size, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        _gl.GenerateMipmap(GLEnum.Texture2D);
+        return texture;
+    }
+}

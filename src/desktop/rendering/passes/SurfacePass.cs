@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Scopeward.Desktop;
+
+/// <summary>Draws the queue's meshes, each with the shader variant for its look.</summary>
+internal sealed class SurfacePass(GL gl, DrawQueue queue)
+{
+    private const float MoverRimLight = 0.6f;
+
+    private readonly Dictionary<(Look, int), ShaderProgram> _programs = [];
+    private readonly Lazy<ShaderProgram> _plain = new(() => new ShaderProgram(gl, "plain"));
+
+    public void DrawSolid(SunShadows? shadows)
+    {
+        gl.SetMode(depthTest: true, depthWrite: true, blend: false, cull: true);
+        Draw(queue.Solid, shadows);
+    }
+
+    public void DrawBlended(SunShadows? shadows)
+    {
+        gl.SetMode(depthTest: true, depthWrite: false, blend: true, cull: true);
+        Draw(queue.Blended, shadows);
+    }
+
+    /// <summary>The same triangles with the plainest of shaders.</summary>
+    public void DrawBare()
+    {
+        gl.SetMode(depthTest: true, depthWrite: true, blend: false, cull: true);
+        _plain.Value.Use();
+        foreach (var index in queue.Solid)
+            Submit(_plain.Value, queue.Placed[index]);
+        foreach (var index in queue.Blended)
+            Submit(_plain.Value, queue.Placed[index]);
+    }
+
+    private void Draw(ReadOnlySpan<int> order, SunShadows? shadows)
+    {
+        ShaderProgram? program = null;
+        (Look, bool)? group = null;
+        foreach (var index in order)
+        {
+            ref readonly var placed = ref queue.Placed[index];
+            if (program is null || group != (placed.Look, placed.IsStatic))
+            {
+                group = (placed.Look, placed.IsStatic);
+                program = ProgramFor(placed.Look, shadows?.Samples ?? 0);
+                program.Use();
+                shadows?.BindFor(placed.IsStatic);
+                gl.Switch(EnableCap.CullFace, placed.Look != Look.Glow);
+            }
+            program.SetStyle(new Vector3(placed.Tiling, placed.IsStatic ? 0 : MoverRimLight));
+            Submit(program, placed);
+        }
+    }
+
+    private void Submit(ShaderProgram program, in PlacedMesh placed)
+    {
+        var model = placed.Model;
+        var mirrored = Vector3.Dot(Vector3.Cross(model.X.AsVector3(), model.Y.AsVector3()), model.Z.AsVector3()) < 0;
+        gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        program.SetModel(model);
+        program.SetTint(placed.Tint);
+        placed.Mesh.Draw(queue.RangesOf(placed));
+    }
+
+    private ShaderProgram ProgramFor(Look look, int shadowSamples)
+    {
+        if (_programs.TryGetValue((look, shadowSamples), out var program))
+            return program;
+        var variant = look switch
+        {
+            Look.Opaque => "LIT",
+            Look.Tiled => "LIT TILED",
+            Look.Water => "LIT WATER",
+            Look.Transparent => "LIT BLENDED",
+            Look.Emissive => "EMISSIVE",
+            Look.Glow => "GLOW",
+            _ => "",
+        };
+        return _programs[(look, shadowSamples)] = new ShaderProgram(gl, "surface", $"{variant} SHADOW_TAPS={shadowSamples}");
+    }
+}

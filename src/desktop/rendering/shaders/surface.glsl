@@ -1,0 +1,126 @@
+// Every mesh. Variants: LIT (with SHADOW_TAPS, TILED, WATER), EMISSIVE, GLOW, BLENDED; none of them is plain unlit.
+// A software driver runs the vertex stage on one thread and pays for each value passed on, so this passes on few.
+SHARED vec4 albedo; // When lit, alpha holds the cosine to the sun or, negated, how much the surface glows.
+#ifdef LIT
+SHARED vec4 shade; // Shadow map position, and how much of the sky the surface sees.
+#endif
+#if defined(WATER) || defined(TILED)
+SHARED vec3 place;
+#endif
+#if defined(BLENDED) && defined(LIT)
+SHARED float opacity;
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+
+uniform mat4 model;
+uniform vec4 tint;
+uniform vec3 style; // Tiling across, tiling up, rim light.
+
+void main()
+{
+    vec4 world = model * vec4(position, 1.0);
+    gl_Position = viewProjection * world;
+    albedo = vec4(color.rgb, 1.0) * tint;
+#ifdef LIT
+#ifdef BLENDED
+    opacity = albedo.a;
+#endif
+    vec3 facing = normalize(mat3(model) * normal);
+    albedo.a = color.a < 0.98 ? color.a - 1.0 : max(dot(facing, toSun), 0.0);
+    shade.xyz = (worldToShadow * vec4(world.xyz + facing * shadowTexelMetres * 1.8, 1.0)).xyz;
+
+    // Walls that face different ways get different sky light, which keeps corners readable in the shade.
+    float rim = 1.0 - abs(dot(facing, normalize(eye - world.xyz)));
+    shade.w = 0.56 + 0.44 * facing.y + 0.2 * facing.x - 0.08 * facing.z + style.z * (0.25 + rim * rim);
+#endif
+#ifdef WATER
+    place = world.xyz;
+#elif defined(TILED)
+    place = (position - normal * 0.001) * style.xyx * 2.0;
+#endif
+}
+#else
+
+#if SHADOW_TAPS > 0
+uniform sampler2DShadow shadowMap;
+
+float shadowTap(float x, float y)
+{
+    return textureLod(shadowMap, vec3(shade.xy + vec2(x, y) * shadowTexel, shade.z), 0.0);
+}
+#endif
+
+#ifdef LIT
+float sunlit()
+{
+#if SHADOW_TAPS >= 8
+    return (shadowTap(-0.4, -1.2) + shadowTap(1.2, -0.4) + shadowTap(0.4, 1.2) + shadowTap(-1.2, 0.4)
+        + shadowTap(-0.5, -0.3) + shadowTap(0.3, -0.5) + shadowTap(0.5, 0.3) + shadowTap(-0.3, 0.5)) * 0.125;
+#elif SHADOW_TAPS >= 4
+    return (shadowTap(-0.3, -0.75) + shadowTap(0.75, -0.3) + shadowTap(0.3, 0.75) + shadowTap(-0.75, 0.3)) * 0.25;
+#elif SHADOW_TAPS >= 2
+    return (shadowTap(-0.35, -0.35) + shadowTap(0.35, 0.35)) * 0.5;
+#elif SHADOW_TAPS == 1
+    return shadowTap(0.0, 0.0);
+#else
+    return 1.0;
+#endif
+}
+#endif
+
+#ifdef WATER
+uniform sampler2D noise;
+
+vec3 water(vec3 body, float sun, float depth)
+{
+    vec3 swell = texture(noise, place.xz * 0.021 + time * vec2(0.006, 0.004)).gba;
+    vec3 chop = texture(noise, place.zx * 0.083 - time * vec2(0.013, 0.017)).gba;
+    vec2 slope = (swell.xy + chop.yx - 1.0) * 0.42;
+    vec3 view = normalize(place - eye);
+    vec3 bounced = reflect(view, normalize(vec3(slope.x, 1.0, slope.y)));
+    float grazing = 1.0 - clamp(bounced.y, 0.0, 1.0);
+    grazing *= grazing;
+    vec3 surface = mix(body * (0.78 + 0.4 * swell.z), skyGradient(abs(bounced.y) + 0.06), 0.06 + 0.5 * grazing * grazing);
+    float crest = smoothstep(0.64, 0.7, 0.5 * (swell.z + chop.z));
+    float glint = smoothstep(0.985, 0.997, dot(bounced, toSun));
+    return surface + (sunLight * sun * (glint * 0.8 + crest * 0.16) + skyLight * crest * 0.12);
+}
+#endif
+
+void main()
+{
+    float depth = 1.0 / gl_FragCoord.w;
+    float clear = clarity(depth);
+    vec3 surface = albedo.rgb;
+    float alpha = 1.0;
+#ifdef LIT
+    // Light adds up linearly; the square root takes it back to the display's scale, in which colours are authored.
+    float sun = sunlit();
+    float glow = max(-albedo.a, 0.0);
+    vec3 light = sqrt(max(mix(groundLight, skyLight, shade.w), 0.0) + sunLight * (max(albedo.a, 0.0) * sun));
+    surface *= mix(light, vec3(1.0), glow);
+    clear += glow * clear * (1.0 - clear);
+#endif
+#ifdef TILED
+    surface *= 0.93 + 0.07 * mod(dot(floor(place), vec3(1.0)), 2.0);
+#endif
+#ifdef WATER
+    surface = water(surface, sun, depth);
+#endif
+#ifdef EMISSIVE
+    clear += clear * (1.0 - clear);
+#endif
+#if defined(BLENDED) && defined(LIT)
+    alpha = opacity;
+#endif
+#ifdef GLOW
+    pixel = vec4(surface * albedo.a * clear, 0.0);
+#else
+    pixel = vec4(mix(fogColor.rgb, surface, clear), 1.0) * alpha;
+#endif
+}
+#endif

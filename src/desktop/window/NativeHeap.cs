@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Scopeward.Desktop;
+
+/// <summary>Tunes the C library's allocator for the software driver.</summary>
+internal static partial class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int TopPad = -2;
+
+    /// <summary>The driver frees and takes back megabytes every frame; handing them to the system each time halves the frame rate.</summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(TrimThreshold, 1 << 30);
+            SetOption(TopPad, 64 << 20);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Only the GNU C library has the call, and only it needs it.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

@@ -1,0 +1,10 @@
+namespace Scopeward.Playtest;
+
+/// <summary>Every tour that <c>shots</c> takes.</summary>
+public static class Tours
+{
+    public static IReadOnlyList<ITour> All { get; } =
+    [
+        new StreetTour(),
+    ];
+}
