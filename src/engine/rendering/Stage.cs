@@ -9,6 +9,7 @@ public sealed class Stage
     public List<Atmosphere> Atmospheres { get; } = [];
     public List<PostVolume> PostVolumes { get; } = [];
     public List<Outline> Outlines { get; } = [];
+    public List<WorldSprite> Sprites { get; } = [];
     public HashSet<MeshView> Meshes { get; } = [];
     public HashSet<ParticleEmitter> Emitters { get; } = [];
     public HashSet<Trail> Trails { get; } = [];

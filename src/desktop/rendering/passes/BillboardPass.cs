@@ -114,7 +114,7 @@ internal sealed class BillboardPass(GL gl, GpuCache<Texture, GpuTexture> texture
             var paint = Paint(trail.Colors.At(life), trail.Additive);
             var (left, right) = (new Corner(point.Position - side, top, paint), new Corner(point.Position + side, bottom, paint));
             if (i > 0)
-                _corners.AddRange([previous.Left, previous.Right, right, previous.Left, right, left]);
+                _corners.AddRange(previous.Left, previous.Right, right, previous.Left, right, left);
             previous = (left, right);
         }
     }
@@ -139,7 +139,7 @@ internal sealed class BillboardPass(GL gl, GpuCache<Texture, GpuTexture> texture
         var topRight = new Corner(centre + right + up, new Vector2(area.Max.X, area.Y), paint);
         var bottomLeft = new Corner(centre - right - up, new Vector2(area.X, area.Max.Y), paint);
         var bottomRight = new Corner(centre + right - up, area.Max, paint);
-        _corners.AddRange([topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft]);
+        _corners.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
     }
 
     private void Flush(bool depthTest)

@@ -78,7 +78,7 @@ internal sealed class MoverShadows(GL gl, DrawQueue queue, ShaderProgram silhoue
     private void AddSunnyFace(Vector3 centre, Vector3 outward, Vector3 u, Vector3 v, Vector3 sun)
     {
         var face = Vector3.Dot(outward, sun) > 0 ? centre + outward : centre - outward;
-        _boxes.AddRange([face - u - v, face + u - v, face + u + v, face - u - v, face + u + v, face - u + v]);
+        _boxes.AddRange(face - u - v, face + u - v, face + u + v, face - u - v, face + u + v, face - u + v);
     }
 
     private void MarkTiles(Bounds clip)
