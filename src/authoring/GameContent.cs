@@ -18,6 +18,7 @@ public static class GameContent
 
     private static readonly Action[] BeforeFirstScene =
     [
+        Platform.Benchmark.BenchmarkService.Serve,
         TarnwickGames.MainThreadDispatcher.Inject,
         TarnwickGames.GlobalEventsManager.Inject,
         TarnwickGames.InternetConnectionManager.Inject,

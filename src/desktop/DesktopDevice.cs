@@ -10,7 +10,6 @@ public static class DesktopDevice
     public static void Describe(Device device, GameWindow window)
     {
         device.GraphicsAdapter = window.AdapterName;
-        device.Model = $"{device.Model} {window.AdapterName}";
         device.RefreshRate = window.RefreshRate;
     }
 

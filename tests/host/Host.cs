@@ -140,7 +140,8 @@ public sealed class Host : IDisposable
 
     private App Boot()
     {
-        var app = new App(new(DataFolder) { Clock = Clock, Seed = _seed, Device = new() { Culture = CultureInfo.GetCultureInfo("en-US") } });
+        var device = new Device { Culture = CultureInfo.GetCultureInfo("en-US"), GraphicsAdapter = "Software" };
+        var app = new App(new(DataFolder) { Clock = Clock, Seed = _seed, Device = device });
         app.Log.Written += entry =>
         {
             Log.Add(entry);

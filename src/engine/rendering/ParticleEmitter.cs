@@ -31,6 +31,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; }
 
+    /// <summary>A factor on the burst and the rate, for the quality settings.</summary>
+    public float Amount { get; set; } = 1;
+
     public Spread Lifetime { get; set; } = 1;
     public Spread Speed { get; set; } = 1;
 
@@ -167,10 +170,10 @@ public sealed class ParticleEmitter : Component
         if (_clock < 0)
             return;
         if (_burstDue)
-            Emit(Burst);
+            Emit((int)MathF.Ceiling(Burst * Amount));
         _burstDue = false;
 
-        _owed += Rate * ((Looping ? _clock : MathF.Min(_clock, Duration)) - before);
+        _owed += Rate * Amount * ((Looping ? _clock : MathF.Min(_clock, Duration)) - before);
         Emit((int)_owed);
         _owed %= 1;
         if (_clock < Duration)

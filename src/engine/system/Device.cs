@@ -6,7 +6,7 @@ namespace Scopeward.Engine;
 /// <summary>Facts about the machine and what it can do for the game. The window fills in what only it knows.</summary>
 public sealed class Device
 {
-    public string Model { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
+    public string Model => $"Desktop {RuntimeInformation.OSArchitecture} {GraphicsAdapter}".TrimEnd();
     public string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
     public string GraphicsAdapter { get; set; } = "";
     public int RefreshRate { get; set; } = 60;
