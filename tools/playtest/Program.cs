@@ -6,6 +6,7 @@ ICommand[] commands =
     new BenchCommand(),
     new SceneCommand(),
     new ShotsCommand(),
+    new SurveyCommand(),
 ];
 
 if (args.Length == 0 || Array.Find(commands, command => command.Name == args[0]) is not { } chosen)

@@ -27,11 +27,11 @@ public static class ContentJson
     };
 
     /// <exception cref="ContentException">The text is malformed.</exception>
-    public static T Read<T>(string text, string file)
+    public static T Read<T>(string text, string file, JsonSerializerOptions? options = null)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options) ?? throw new ContentException(file, "$", "the file holds nothing");
+            return JsonSerializer.Deserialize<T>(text, options ?? Options) ?? throw new ContentException(file, "$", "the file holds nothing");
         }
         catch (JsonException exception)
         {

@@ -52,7 +52,7 @@ public static class Picture
     }
 
     // A bare machine has no fonts, so captions borrow the game's.
-    private static Lazy<SKTypeface> CaptionFace { get; } = new(() =>
+    internal static Lazy<SKTypeface> CaptionFace { get; } = new(() =>
     {
         var engine = typeof(App).Assembly;
         var name = Array.Find(engine.GetManifestResourceNames(), name => name.EndsWith(".ttf", StringComparison.Ordinal));
