@@ -1,0 +1,96 @@
+using TarnwickGames.DunmereModule;
+
+namespace Scopeward.Tests.Framework;
+
+public sealed class DunmereTests : IDisposable
+{
+    private readonly Host _host = new();
+    private readonly List<DunmereError> _errors = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNextLaunchFindsWhatWasSavedAndNothingElse(bool inFile)
+    {
+        var store = Open(inFile, autosave: false);
+        store.Set("Level", 5UL);
+        store.Save();
+        store.Set("unsaved", true);
+
+        _host.Restart();
+        store = Open(inFile);
+
+        Assert.Equal(5UL, store.Get("Level", 1UL));
+        Assert.Throws<InvalidCastException>(() => store.Get("Level", 1));
+        Assert.False(store.Has("unsaved"));
+        Assert.Equal(inFile, File.Exists(Path.Combine(_host.DataFolder, "test.dunmere")));
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
+    public void ABatchSavesItsChangesTogether()
+    {
+        var store = Open();
+        using (store.Batch())
+        {
+            store.Set("Money", 10);
+            store.Set("Level", 2);
+            Assert.Empty(Open().storedValues);
+        }
+
+        Assert.Equal(2, Open().storedValues.Count);
+    }
+
+    [Theory]
+    [InlineData("not-a-table.b64", true)]
+    [InlineData("foreign-type.b64", true)]
+    [InlineData("inventory.b64", true)] // records that this store did not declare
+    [InlineData("primitives.b64", false)] // another pass phrase
+    [InlineData("not Base64!", true)]
+    [InlineData("c2hvcnQ=", true)]
+    public void UnreadableDataIsReportedOnceAndKeptAside(string source, bool samplePhrase)
+    {
+        var phrase = StoreFormatTests.Fixture("passphrase.txt");
+        var text = source.EndsWith(".b64") ? StoreFormatTests.Fixture(source) : source;
+        if (samplePhrase)
+            _host.App.Resources.ReplaceSettings("Config/DunmereConfig", new DunmereConfig { KEY_PHRASE = phrase });
+        _host.App.Preferences.SetString("test", text);
+
+        var store = Open();
+        Assert.Empty(store.storedValues);
+        store.Set("Money", 1);
+
+        Assert.Equal(1, Open().Get<int>("Money"));
+        Assert.Equal([DunmereError.CorruptedFile], _errors);
+        Assert.Equal(text, _host.App.Preferences.GetString("test.corrupt"));
+        Assert.False(_host.HasLogged(phrase));
+    }
+
+    [Fact]
+    public void ADamagedFileIsKeptBesideItsReplacement()
+    {
+        var path = DunmereUtils.GetPersistentPath("test");
+        File.WriteAllText(path, "damaged");
+
+        Open(inFile: true).Set("Money", 1);
+
+        Assert.Equal("damaged", File.ReadAllText(path + ".corrupt"));
+        Assert.Equal(1, Open(inFile: true).Get<int>("Money"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeSerializedLeavesTheStoredDataAlone()
+    {
+        var store = Open();
+        store.Set("Money", 1);
+        store.Set("odd", new Uri("https://example.org"));
+
+        Assert.Equal([DunmereError.CorruptedFile], _errors);
+        Assert.Equal(["Money"], Open().storedValues.Keys);
+    }
+
+    private Dunmere Open(bool inFile = false, bool autosave = true) =>
+        inFile ? Dunmere.PersistentPath("test", _errors.Add, autosave) : Dunmere.Preferences("test", _errors.Add, autosave);
+}
