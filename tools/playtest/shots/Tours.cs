@@ -5,6 +5,7 @@ public static class Tours
 {
     public static IReadOnlyList<ITour> All { get; } =
     [
+        new SplashTour(),
         new StreetTour(),
     ];
 }

@@ -1,0 +1,27 @@
+using Scopeward.Engine.UI;
+using TarnwickGames.GameUtilities;
+
+namespace _Scopeward.Scripts.Screens;
+
+/// <summary>Fills the splash screen's bar with the start-up's progress.</summary>
+/// <param name="enterButton">Hidden for good: the game enters by itself.</param>
+public sealed class SplashUIManager(Image loadingBar, Button? enterButton = null) : Component
+{
+    protected override void OnWake()
+    {
+        loadingBar.Fill = 0;
+        enterButton?.Object.Hide();
+        GameInitializeManager.Instance.InitializationProgressChanged += OnInitializationProgressChanged;
+        GameInitializeManager.Instance.InitializationFinished += Unsubscribe;
+    }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    private void OnInitializationProgressChanged(float progress) => loadingBar.Fill = progress;
+
+    private void Unsubscribe()
+    {
+        GameInitializeManager.Instance.InitializationProgressChanged -= OnInitializationProgressChanged;
+        GameInitializeManager.Instance.InitializationFinished -= Unsubscribe;
+    }
+}
