@@ -79,6 +79,13 @@ internal sealed class TableWriter(StoredTypes types, BinaryWriter output)
 
     private void WriteClass(int id, Type type, Member[] members)
     {
+        // A library may not be named among a record's values, so that of a value written in place goes first.
+        foreach (var member in members)
+        {
+            if (member.Value is ValueType)
+                LibraryId(member.Value.GetType());
+        }
+
         if (_described.TryGetValue(type, out var describedId))
             Begin(Record.ClassWithId, id, describedId);
         else
