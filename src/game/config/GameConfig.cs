@@ -1,0 +1,183 @@
+using _Scopeward.Scripts.Kettrin;
+using TarnwickGames.AmbrixModule;
+using TarnwickGames.DunmereModule;
+using TarnwickGames.KettrinModule;
+using Inventory = TarnwickGames.KettrinModule.Kettrin;
+
+namespace _Scopeward.Scripts.Config;
+
+/// <summary>The player's money, level and selection, and the rules of a level. Every change is stored at once.</summary>
+public sealed partial class GameConfig
+{
+    public const string ResourcePath = "Configs/GameConfig";
+
+    private const string GameConfigKey = "GameConfig";
+    private const string MoneyKey = "Money";
+    private const string LevelKey = "Level";
+    private const string WeaponKey = "Active_Weapon";
+    private const string OutfitKey = "Active_Outfit";
+    private const string StoragesKey = "Item_Storages";
+    private const string StartingWeaponId = "1";
+    private const string StartingOutfitId = "20";
+
+    /// <summary>Bullets that every level adds to the weapon's.</summary>
+    [RemoteSetting("bulletCount", useAsDefault: true)]
+    public int bulletCount = 9;
+
+    /// <summary>Seconds that the player survives under fire at one point.</summary>
+    [RemoteSetting("lifeTime", useAsDefault: true)]
+    public int lifeTime = 20;
+
+    /// <summary>When above 0, every launch starts at this level.</summary>
+    public int _debugLevel;
+
+    private int _money;
+    private int _levelNumber;
+    private int _stageNumber;
+    private string _activeWeaponId = "";
+    private string _activeOutfitId = "";
+    private List<GameItemStorage> _gameItemStorages = [];
+    private Dunmere? _dunmere;
+
+    public static event Action<WeaponItem>? OnChangeActiveWeapon
+    {
+        add => Current.WeaponChanged += value;
+        remove => Current.WeaponChanged -= value;
+    }
+
+    public static event Action<OutfitItem>? OnChangeActiveOutfit
+    {
+        add => Current.OutfitChanged += value;
+        remove => Current.OutfitChanged -= value;
+    }
+
+    public static event Action<int>? OnChangeMoneyValue
+    {
+        add => Current.MoneyChanged += value;
+        remove => Current.MoneyChanged -= value;
+    }
+
+    private event Action<WeaponItem>? WeaponChanged;
+    private event Action<OutfitItem>? OutfitChanged;
+    private event Action<int>? MoneyChanged;
+
+    public static int Money => Current._money;
+    public static int BulletCount => Current.bulletCount;
+    public static int LifeTime => Current.lifeTime;
+    public static string ActiveWeaponId => Current._activeWeaponId;
+    public static string ActiveOutfitId => Current._activeOutfitId;
+
+    /// <summary>The level to play next, from 1.</summary>
+    public static int LevelNumber
+    {
+        get => Current._levelNumber;
+        set => Store.Set(LevelKey, Current._levelNumber = value);
+    }
+
+    /// <summary>Enemy hit boxes struck in the current level. Not stored.</summary>
+    public static int StageNumber
+    {
+        get => Current._stageNumber;
+        set => Current._stageNumber = value;
+    }
+
+    public static int DebugLevelNumber
+    {
+        get => Current._debugLevel;
+        set => Current._debugLevel = value;
+    }
+
+    private static GameConfig Current => App.Current.Resources.Settings<GameConfig>(ResourcePath) ?? App.Current.Shared<GameConfig>();
+
+    private static Dunmere Store => Current._dunmere ??= Dunmere.Preferences(GameConfigKey, _ => { }, true, typeof(GameItemStorage));
+
+    /// <summary>The load hook: reads the stored values as soon as the inventory has started. Without the asset the default rules hold.</summary>
+    public static void Load() => Inventory.Instance.WhenInitialized(Current.ReadStore);
+
+    public static bool IsMoneyEnough(int spendValue) => Money >= spendValue;
+
+    public static void AddMoney(int addedValue)
+    {
+        Current._money += addedValue;
+        TriggerMoneyChange();
+        Store.Set(MoneyKey, Money);
+    }
+
+    /// <summary>Does not check the balance: ask <see cref="IsMoneyEnough"/> first.</summary>
+    public static void SpendMoney(int spendValue) => AddMoney(-spendValue);
+
+    public static void TriggerMoneyChange() => Current.MoneyChanged?.Invoke(Money);
+
+    public static void SelectWeapon(WeaponItem? weaponItem)
+    {
+        if (weaponItem is null)
+            return;
+        App.Current.Log.Info("SelectWeapon : " + weaponItem.id);
+        Store.Set(WeaponKey, Current._activeWeaponId = weaponItem.id);
+        Current.WeaponChanged?.Invoke(weaponItem);
+    }
+
+    public static void SelectOutfit(OutfitItem? outfitItem)
+    {
+        if (outfitItem is null)
+            return;
+        Store.Set(OutfitKey, Current._activeOutfitId = outfitItem.id);
+        Current.OutfitChanged?.Invoke(outfitItem);
+    }
+
+    /// <summary>Announces the selected weapon and outfit again.</summary>
+    public static void RefreshVisuals()
+    {
+        App.Current.Log.Info("RefreshVisuals");
+        if (ItemDatabase.Find<WeaponItem>(ActiveWeaponId) is { } weapon)
+            Current.WeaponChanged?.Invoke(weapon);
+        if (ItemDatabase.Find<OutfitItem>(ActiveOutfitId) is { } outfit)
+            Current.OutfitChanged?.Invoke(outfit);
+    }
+
+    public static GameItemStorage? GetItemStorage(string itemId) => Current._gameItemStorages.Find(record => record.id == itemId);
+
+    public static void AddItemStorage(GameItemStorage gameItemStorage)
+    {
+        Current._gameItemStorages.Add(gameItemStorage);
+        UpdateItemStorage();
+    }
+
+    /// <summary>Locks the item again; its record stays.</summary>
+    public static void RemoveItemStorage(string itemId)
+    {
+        if (GetItemStorage(itemId) is not { } record)
+            return;
+        record.isUnlocked = false;
+        UpdateItemStorage();
+    }
+
+    /// <summary>Stores the unlock records, after one was changed in place.</summary>
+    public static void UpdateItemStorage() => Store.Set(StoragesKey, Current._gameItemStorages);
+
+    /// <summary>The items of exactly this class; none when the catalogue is empty.</summary>
+    public static List<T>? GetItems<T>() where T : Item =>
+        ItemDatabase.GetItems().Count == 0 ? null : [.. ItemDatabase.Filter<T>(item => item.GetType() == typeof(T))];
+
+    private void ReadStore()
+    {
+        _money = Store.Get(MoneyKey, 0);
+        _levelNumber = _debugLevel > 0 ? _debugLevel : Store.Get(LevelKey, 1);
+        _activeWeaponId = Store.Get(WeaponKey, StartingWeaponId);
+        _activeOutfitId = Store.Get(OutfitKey, StartingOutfitId);
+        _currentProgressItemId = Store.Get(ProgressItemKey, FirstProgressItemId);
+        _currentProgressPercent = Store.Get(ProgressPercentKey, 0);
+        _gameItemStorages = Store.Get(StoragesKey, new List<GameItemStorage>());
+        GrantStartingItem(StartingWeaponId);
+        GrantStartingItem(StartingOutfitId);
+    }
+
+    // The inventory and the records are two stores, and either can be lost without the other.
+    private static void GrantStartingItem(string id)
+    {
+        if (!Inventory.HasItem(id))
+            Inventory.AddItem(id, 1);
+        if (GetItemStorage(id) is null)
+            AddItemStorage(new() { id = id, isUnlocked = true });
+    }
+}
