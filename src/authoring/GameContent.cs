@@ -1,3 +1,5 @@
+using _Scopeward.Scripts.Config;
+
 namespace Scopeward.Authoring;
 
 /// <summary>The one list of what the game is made of: its templates, its scenes and its load hooks.</summary>
@@ -23,6 +25,10 @@ public static class GameContent
         TarnwickGames.GlobalEventsManager.Inject,
         TarnwickGames.InternetConnectionManager.Inject,
         TarnwickGames.KettrinModule.Kettrin.Inject,
+        GameConfig.Load,
+        ZoneConfig.Load,
+        LevelConfig.Load,
+        DatabaseConfig.Load,
     ];
 
     private static readonly Action[] AfterFirstScene =

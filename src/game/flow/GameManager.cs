@@ -1,8 +1,8 @@
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Level;
-using _Scopeward.Scripts.Meta;
+//WIRE using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Player;
-using TarnwickGames.DataUsageConsent;
+//WIRE using TarnwickGames.DataUsageConsent;
 
 namespace _Scopeward.Scripts.Flow;
 
@@ -48,7 +48,7 @@ public sealed class GameManager : Component
         GameLogger.LogMessage($"GameManager : Start Game : {GameConfig.LevelNumber}");
         App.Preferences.Delete(AutoStartKey);
         if (GameConfig.LevelNumber <= LastLevelWithStartEvents)
-            AnalyticsManager.SendStartEvent();
+            _ = 0; //WIRE AnalyticsManager.SendStartEvent();
         foreach (var controller in _allControllers)
             controller.BeforeStarting(isNormalLevel);
     }
@@ -60,9 +60,9 @@ public sealed class GameManager : Component
             return;
 
         if (isSuccess)
-            AnalyticsManager.SendCompleteEvent();
+            _ = 0; //WIRE AnalyticsManager.SendCompleteEvent();
         else
-            AnalyticsManager.SendFailEvent(GameConfig.StageNumber, gameOverFailType.ToString());
+            _ = 0; //WIRE AnalyticsManager.SendFailEvent(GameConfig.StageNumber, gameOverFailType.ToString());
         GameLogger.LogEvent("GameManager : GameOver");
         isGameOver = true;
         if (levelIncrease && isSuccess)
@@ -85,13 +85,13 @@ public sealed class GameManager : Component
     public void LoadLevel(bool autoStart)
     {
         if (autoStart && GameConfig.LevelNumber <= LastLevelWithStartEvents)
-            AnalyticsManager.SendRestartEvent();
+            _ = 0; //WIRE AnalyticsManager.SendRestartEvent();
         Tweens.Current.CancelAll();
         App.Scenes.Load(GameSceneIndex);
         RestoreTime();
     }
 
-    public void OnPressAdSettingsButton() => DataUsageConsentManager.ShowConsentFormInSettings();
+    public void OnPressAdSettingsButton() => _ = 0; //WIRE DataUsageConsentManager.ShowConsentFormInSettings();
 
     protected override void OnWake()
     {

@@ -1,9 +1,9 @@
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Enemies;
 using _Scopeward.Scripts.Flow;
-using _Scopeward.Scripts.Meta;
+//WIRE using _Scopeward.Scripts.Meta;
 using Scopeward.Engine.Physics;
-using Scopeward.Platform.Adjust;
+//WIRE using Scopeward.Platform.Adjust;
 
 namespace _Scopeward.Scripts.Level;
 
@@ -31,8 +31,8 @@ internal static class PropKills
         if (adjustEventKey.Length == 0)
             return;
 
-        Adjust.trackEvent(new AdjustEvent(adjustEventKey));
-        AnalyticsManager.SendFirebaseCustomEvent(FormattableString.Invariant($"explosive_kill_level{GameConfig.LevelNumber}"), null);
+        _ = 0; //WIRE Adjust.trackEvent(new AdjustEvent(adjustEventKey));
+        _ = 0; //WIRE AnalyticsManager.SendFirebaseCustomEvent(FormattableString.Invariant($"explosive_kill_level{GameConfig.LevelNumber}"), null);
     }
 
     /// <summary>The push and the blood go where the hit record points, so it must point at the victim and not at the prop.</summary>

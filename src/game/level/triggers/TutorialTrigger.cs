@@ -11,8 +11,6 @@ public sealed class TutorialTrigger : PlayerTrigger
     private const int FirstLevelWithoutTutorials = 20;
 
     public required string tutorialKey;
-    public bool useFocus;
-    public Vector3 focusPosition;
 
     protected override void OnPlayerEntered(Character character)
     {
@@ -24,10 +22,7 @@ public sealed class TutorialTrigger : PlayerTrigger
                 return;
             }
 
-            if (useFocus)
-                BaseUIController.Instance.OpenTutorial(tutorial, focusPosition);
-            else
-                BaseUIController.Instance.OpenTutorial(tutorial);
+            BaseUIController.Instance.OpenTutorial(tutorial);
             Time.Scale = 0;
         }
 

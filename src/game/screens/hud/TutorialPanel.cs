@@ -1,5 +1,5 @@
 using Scopeward.Engine.UI;
-using TarnwickGames.Localization;
+//WIRE using TarnwickGames.Localization;
 
 namespace _Scopeward.Scripts.Screens;
 
@@ -25,7 +25,7 @@ public sealed class TutorialPanel : BasePanel
     }
 
     public void SetTutorialText(string title, string description) =>
-        (tutorialTitleText.Text, tutorialDescriptionText.Text) = (Texts.Get(title), Texts.Get(description));
+        (tutorialTitleText.Text, tutorialDescriptionText.Text) = (/*WIRE Texts.Get*/(title), /*WIRE Texts.Get*/(description));
 
     public void ExitTutorial()
     {

@@ -1,5 +1,4 @@
 using _Scopeward.Scripts.Flow;
-using _Scopeward.Scripts.Meta;
 
 namespace _Scopeward.Scripts.Screens;
 
@@ -13,7 +12,7 @@ public class BaseUIController : BaseController
     private BasePanel? _previousPanel;
 
     /// <exception cref="InvalidOperationException">The scene has no switcher.</exception>
-    public static BaseUIController Instance => SceneSlot<BaseUIController>.Required;
+    public static BaseUIController Instance => SceneSlot<BaseUIController>.Instance;
 
     public BasePanel? CurrentPanel { get; private set; }
 
@@ -51,8 +50,8 @@ public class BaseUIController : BaseController
     {
         foreach (var panel in _panels) panel.Init();
 
-        if (App.Preferences.Has(LevelExit.AutoStartKey)) EventController.Hub.OnStartStoryLevel.Raise();
-        else if (DailyRewardManager.Instance?.CheckDailyReward() != true) OpenPanel(PanelNames.Menu);
+        if (App.Preferences.Has(GameManager.AutoStartKey)) EventController.Hub.OnStartStoryLevel.Raise();
+        else OpenPanel(PanelNames.Menu);
     }
 
     public override void StartGame()
@@ -66,12 +65,11 @@ public class BaseUIController : BaseController
     public override void FinishGame(int score) => Open<FinishPanel>(PanelNames.Finish)?.Finish(score);
 
     public override void GameOver(bool isSuccess, int multiple, int score, GameOverFailType gameOverFailType) =>
-        Open<GameOverPanel>(PanelNames.GameOver)?.GameOver(isSuccess, gameOverFailType);
+        OpenPanel(PanelNames.GameOver);
 
     protected override void OnWake()
     {
-        if (SceneSlot<BaseUIController>.TryTake(this)) App.Quitting += ForgetThisRun;
-        else Object.Destroy();
+        if (SceneSlot<BaseUIController>.Claim(this)) App.Quitting += ForgetThisRun;
     }
 
     protected override void OnDestroy() => App.Quitting -= ForgetThisRun;
