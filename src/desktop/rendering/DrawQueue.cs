@@ -13,8 +13,8 @@ internal struct PlacedMesh
     public Look Look;
     public bool IsStatic;
     public MeshView? View;
-    public int FirstRange;
-    public int RangeCount;
+    public int FirstIndex;
+    public int IndexCount;
 }
 
 /// <summary>What a viewpoint sees, in drawing order: solid meshes from near to far, then blended ones from far to near.</summary>
@@ -24,10 +24,12 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
     private const float LookStride = 100_000;
 
     private readonly List<PlacedMesh> _placed = new(2048);
-    private readonly List<IndexRange> _ranges = new(4096);
     private readonly List<float> _keys = new(2048);
     private readonly List<int> _order = new(2048);
+    private int[] _indices = new int[1 << 18];
+    private int _indexCount;
     private int _solidCount;
+    private bool _dropsBackFaces;
 
     /// <summary>Everything on the camera's layers, in view or not.</summary>
     public ReadOnlySpan<PlacedMesh> Placed => CollectionsMarshal.AsSpan(_placed);
@@ -38,18 +40,16 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
     /// <inheritdoc cref="Solid"/>
     public ReadOnlySpan<int> Blended => CollectionsMarshal.AsSpan(_order)[_solidCount..];
 
-    public int TriangleCount { get; private set; }
+    /// <summary>The triangles to draw, of all meshes one after another.</summary>
+    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
 
-    public ReadOnlySpan<IndexRange> RangesOf(in PlacedMesh placed) =>
-        CollectionsMarshal.AsSpan(_ranges).Slice(placed.FirstRange, placed.RangeCount);
-
-    public void Gather(in Viewpoint viewpoint)
+    public void Gather(in Viewpoint viewpoint, bool dropBackFaces = true)
     {
         _placed.Clear();
-        _ranges.Clear();
         _keys.Clear();
         _order.Clear();
-        _solidCount = TriangleCount = 0;
+        _solidCount = _indexCount = 0;
+        _dropsBackFaces = dropBackFaces;
 
         var graphics = Graphics.Current;
         var detailReach = graphics.MaxDetailLevel > 0 ? -1 : DetailReach * graphics.DetailBias;
@@ -100,19 +100,22 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
     private void Place(in Viewpoint viewpoint, ref PlacedMesh placed, float maxDepth, float maxApparent)
     {
         placed.Bounds = placed.Mesh.Bounds.Transformed(placed.Model);
-        placed.FirstRange = _ranges.Count;
-        if (placed.Mesh.IndexCount > 0 && IsVisible(viewpoint, placed.Bounds, maxDepth, maxApparent))
+        placed.FirstIndex = _indexCount;
+        if (IsVisible(viewpoint, placed.Bounds, maxDepth, maxApparent) && Matrix4x4.Invert(placed.Model, out var toMesh))
         {
-            var cells = placed.Mesh.Cells;
-            foreach (ref readonly var cell in cells.AsSpan())
+            if (_indexCount + placed.Mesh.IndexCount > _indices.Length)
+                Array.Resize(ref _indices, 2 * (_indexCount + placed.Mesh.IndexCount));
+            var triangles = placed.Mesh.Triangles;
+            Vector3? eye = _dropsBackFaces && placed.Look != Look.Glow ? Vector3.Transform(viewpoint.Eye, toMesh) : null;
+            foreach (ref readonly var cell in triangles.Cells)
             {
-                if (cells.Length == 1 || IsVisible(viewpoint, cell.Bounds.Transformed(placed.Model), maxDepth, maxApparent))
-                    AddRange(cell.Range, placed.FirstRange);
+                if (triangles.Cells.Length == 1 || IsVisible(viewpoint, cell.Bounds.Transformed(placed.Model), maxDepth, maxApparent))
+                    _indexCount += triangles.Select(cell, eye, _indices.AsSpan(_indexCount));
             }
         }
 
-        placed.RangeCount = _ranges.Count - placed.FirstRange;
-        if (placed.RangeCount > 0)
+        placed.IndexCount = _indexCount - placed.FirstIndex;
+        if (placed.IndexCount > 0)
         {
             var blended = placed.Look is Look.Transparent or Look.Glow;
             _solidCount += blended ? 0 : 1;
@@ -130,15 +133,6 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
             return 20 * LookStride - distance;
         var size = placed.Bounds.Size;
         return ((int)placed.Look * 2 + (placed.IsStatic ? 1 : 0)) * LookStride + distance + MathF.Min(size.X, size.Z) / 2;
-    }
-
-    private void AddRange(IndexRange range, int firstOwn)
-    {
-        TriangleCount += range.Count / 3;
-        if (_ranges.Count > firstOwn && _ranges[^1] is var last && last.First + last.Count == range.First)
-            _ranges[^1] = last with { Count = last.Count + range.Count };
-        else
-            _ranges.Add(range);
     }
 
     private static bool IsVisible(in Viewpoint viewpoint, in Bounds box, float maxDepth, float maxApparent) =>

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Scopeward.Desktop;
 
-/// <summary>The GPU's copy of a mesh, with its triangles ordered by cell.</summary>
+/// <summary>The GPU's copy of a mesh.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL _gl;
@@ -14,8 +14,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl = gl;
         Bounds = mesh.Bounds;
-        (var indices, Cells) = MeshCells.Cut(mesh);
-        IndexCount = indices.Length;
+        Triangles = new MeshCells(mesh);
+        IndexCount = mesh.Indices.Length;
         _array = gl.GenVertexArray();
         _vertices = gl.GenBuffer();
         _indices = gl.GenBuffer();
@@ -23,27 +23,22 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
         gl.DescribeVertex(sizeof(Vertex), 3, 3, 0);
     }
 
     public Bounds Bounds { get; }
-    public MeshCell[] Cells { get; }
+    public MeshCells Triangles { get; }
     public int IndexCount { get; }
 
-    public void Draw() => Draw([new IndexRange(0, IndexCount)]);
+    public void Draw() => Draw(_indices, 0, IndexCount);
 
-    public void Draw(ReadOnlySpan<IndexRange> ranges)
+    /// <summary>Draws a selection of its triangles, listed in another buffer.</summary>
+    public void Draw(uint indexBuffer, int first, int count)
     {
-        var counts = stackalloc uint[ranges.Length];
-        var offsets = stackalloc void*[ranges.Length];
-        for (var i = 0; i < ranges.Length; i++)
-        {
-            counts[i] = (uint)ranges[i].Count;
-            offsets[i] = (void*)(ranges[i].First * sizeof(int));
-        }
         _gl.BindVertexArray(_array);
-        _gl.MultiDrawElements(GLEnum.Triangles, counts, GLEnum.UnsignedInt, offsets, (uint)ranges.Length);
+        _gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
+        _gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()

@@ -7,12 +7,17 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
 {
     private const float MoverRimLight = 0.6f;
 
+    // A software driver fills pixels on other threads, but only once it is flushed; they then work while this one sends the rest.
+    private static readonly int IndicesPerFlush = int.Parse(Environment.GetEnvironmentVariable("F") ?? "9000");
+
     private readonly Dictionary<(Look, int), ShaderProgram> _programs = [];
     private readonly Lazy<ShaderProgram> _plain = new(() => new ShaderProgram(gl, "plain"));
+    private readonly uint _indexBuffer = gl.GenBuffer();
 
     public void DrawSolid(SunShadows? shadows)
     {
         gl.SetMode(depthTest: true, depthWrite: true, blend: false, cull: true);
+        SendIndices();
         Draw(queue.Solid, shadows);
     }
 
@@ -26,6 +31,7 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
     public void DrawBare()
     {
         gl.SetMode(depthTest: true, depthWrite: true, blend: false, cull: true);
+        SendIndices();
         _plain.Value.Use();
         foreach (var index in queue.Solid)
             Submit(_plain.Value, queue.Placed[index]);
@@ -33,10 +39,17 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
             Submit(_plain.Value, queue.Placed[index]);
     }
 
+    private void SendIndices()
+    {
+        gl.BindBuffer(GLEnum.CopyWriteBuffer, _indexBuffer);
+        gl.BufferData(GLEnum.CopyWriteBuffer, queue.Indices, GLEnum.StreamDraw);
+    }
+
     private void Draw(ReadOnlySpan<int> order, SunShadows? shadows)
     {
         ShaderProgram? program = null;
         (Look, bool)? group = null;
+        var unflushed = 0;
         foreach (var index in order)
         {
             ref readonly var placed = ref queue.Placed[index];
@@ -50,6 +63,11 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
             }
             program.SetStyle(new Vector3(placed.Tiling, placed.IsStatic ? 0 : MoverRimLight));
             Submit(program, placed);
+            unflushed += placed.IndexCount;
+            if (unflushed < IndicesPerFlush)
+                continue;
+            gl.Flush();
+            unflushed = 0;
         }
     }
 
@@ -60,7 +78,7 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
         gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.SetModel(model);
         program.SetTint(placed.Tint);
-        placed.Mesh.Draw(queue.RangesOf(placed));
+        placed.Mesh.Draw(_indexBuffer, placed.FirstIndex, placed.IndexCount);
     }
 
     private ShaderProgram ProgramFor(Look look, int shadowSamples)
