@@ -7,7 +7,6 @@ namespace Scopeward.Desktop;
 /// <summary>Draws the current app's stage and interface into the window's back buffer. All it owns goes with the GL context.</summary>
 public sealed class Renderer
 {
-    static readonly string K = Environment.GetEnvironmentVariable("K") ?? ""; //KNOB
     private const int EdgeFilter = 2;
     private const int InsetSamples = 4;
 
@@ -99,13 +98,6 @@ public sealed class Renderer
     private void DrawWorld(Camera camera, Vector2 size)
     {
         var graphics = Graphics.Current;
-        if (K.Contains("aa0")) graphics.AntiAliasing = 0; //KNOB
-        if (K.Contains("aa4")) graphics.AntiAliasing = 4; //KNOB
-        if (K.Contains("sh0")) graphics.Pipeline = new(0); //KNOB
-        if (K.Contains("t1")) graphics.Pipeline = new(4096, 1); //KNOB
-        if (K.Contains("t4")) graphics.Pipeline = new(4096, 4); //KNOB
-        if (K.Contains("mv0")) graphics.Pipeline = new(4096, 2, false); //KNOB
-        if (K.Contains("bil")) graphics.Filtering = 0; //KNOB
         var air = Atmosphere.Current ?? _defaultAir;
         var viewpoint = new Viewpoint(camera, size);
         var constants = FrameConstants.Outdoors(viewpoint, air);
@@ -116,12 +108,9 @@ public sealed class Renderer
         var scaled = size * graphics.RenderScale;
         _view.Begin((int)scaled.X, (int)scaled.Y, graphics.AntiAliasing > EdgeFilter ? graphics.AntiAliasing : 0);
         _surfaces.DrawSolid(_shadows);
-        if (!K.Contains("ol")) //KNOB
         _outlines.Draw(viewpoint);
-        if (!K.Contains("sky")) //KNOB
         _sky.Draw(viewpoint, air);
         _surfaces.DrawBlended(_shadows);
-        if (!K.Contains("bb")) //KNOB
         _billboards.Draw(viewpoint);
         _post.Draw(_view, new Rect(0, 0, size.X, size.Y), PostVolume.ActiveProfile, graphics.AntiAliasing == EdgeFilter, blend: false);
     }

@@ -16,7 +16,11 @@ internal sealed class PostPass(GL gl, CoveringTriangle triangle)
             _programs[(smoothEdges, graded)] = program;
         }
 
+        // A whole pixel costs a software driver much less than a filtered one.
         source.End();
+        var filter = new Vector2(source.Width, source.Height) == area.Size ? GLEnum.Nearest : GLEnum.Linear;
+        gl.SetSampling(GLEnum.TextureMinFilter, filter);
+        gl.SetSampling(GLEnum.TextureMagFilter, filter);
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.SetMode(depthTest: false, depthWrite: false, blend, cull: false);
         program.Use();

@@ -21,16 +21,16 @@ vec4 at(vec2 pixels)
 }
 
 #ifdef SMOOTH_EDGES
-// Finds the run of an edge from the four corners of the pixel and blurs along it, never across.
+// Finds the run of an edge from the pixel's four neighbours and blends along it, never across.
 vec4 smoothed()
 {
-    float a = dot(at(vec2(-0.5, -0.5)).rgb, luma), b = dot(at(vec2(0.5, -0.5)).rgb, luma);
-    float c = dot(at(vec2(-0.5, 0.5)).rgb, luma), d = dot(at(vec2(0.5, 0.5)).rgb, luma);
-    vec2 along = vec2((c + d) - (a + b), (a + c) - (b + d));
-    float strength = max(abs(along.x), abs(along.y));
-    float slant = min(abs(along.x), abs(along.y)) / (strength + 0.0001);
-    along *= smoothstep(0.015, 0.07, strength) * mix(1.15, 0.45, min(slant * 2.0, 1.0)) / (strength + 0.0001);
-    return (at(along) + at(-along)) * 0.5;
+    vec3 centre = at(vec2(0.0)).rgb;
+    vec3 west = at(vec2(-1.0, 0.0)).rgb, east = at(vec2(1.0, 0.0)).rgb;
+    vec3 south = at(vec2(0.0, -1.0)).rgb, north = at(vec2(0.0, 1.0)).rgb;
+    float across = dot(abs(west - centre) + abs(east - centre), luma);
+    float up = dot(abs(south - centre) + abs(north - centre), luma);
+    float level = (up + 0.001) / (across + up + 0.002);
+    return vec4((centre + mix(south + north, west + east, level)) / 3.0, 1.0);
 }
 #endif
 

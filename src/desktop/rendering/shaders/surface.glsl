@@ -18,7 +18,7 @@ layout(location = 2) in vec4 color;
 
 uniform mat4 model;
 uniform vec4 tint;
-uniform vec3 style; // Tiling across, tiling up, rim light.
+uniform vec3 style; // Tiling across, tiling up, rim light (movers only).
 
 void main()
 {
@@ -31,6 +31,10 @@ void main()
 #endif
     vec3 facing = normalize(mat3(model) * normal);
     albedo.a = color.a < 0.98 ? color.a - 1.0 : max(dot(facing, toSun), 0.0);
+
+    // However dark the night, figures keep enough of their own colours to be told apart.
+    if (style.z > 0.0 && color.a >= 0.98)
+        albedo.rgb *= max(vec3(1.0), 0.8 * inversesqrt(skyLight + 0.4 * sunLight + 0.02));
     shade.xyz = (worldToShadow * vec4(world.xyz + facing * shadowTexelMetres * 1.8, 1.0)).xyz;
 
     // Walls that face different ways get different sky light, which keeps corners readable in the shade.
