@@ -29,11 +29,9 @@ public sealed class GameLoop : IDisposable
         FitScreen();
     }
 
-    /// <summary>Launches the app, and returns when the player or the system asks to quit.</summary>
-    public void Run(Action launch)
+    /// <summary>Returns when the player or the system asks to quit.</summary>
+    public void Run(QuitSignals signals)
     {
-        using var signals = new QuitSignals();
-        launch();
         var previous = Stopwatch.GetTimestamp();
         while (!_app.IsQuitRequested && !signals.Received)
         {

@@ -7,6 +7,7 @@ internal static class Launcher
 {
     private static int Main()
     {
+        using var signals = new QuitSignals();
         var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var dataFolder = Path.Combine(applicationData, GameWindow.Title);
         using var folderLock = FolderLock.TryTake(dataFolder);
@@ -19,7 +20,8 @@ internal static class Launcher
             using var app = new App(new AppSettings(dataFolder));
             using var loop = new GameLoop(window, app);
             GameContent.Register(app);
-            loop.Run(() => GameContent.Launch(app));
+            GameContent.Launch(app);
+            loop.Run(signals);
             return 0;
         }
         catch (DisplayException exception)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Scopeward.Desktop;
 
 /// <summary>Turns Ctrl+C, a closed terminal and a termination request into a wish to quit, which the main loop grants.</summary>
-internal sealed class QuitSignals : IDisposable
+public sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _received;

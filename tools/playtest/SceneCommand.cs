@@ -27,6 +27,7 @@ public sealed class SceneCommand : ICommand
     private static int Open(Arguments arguments, string dataFolder)
     {
         var exceptions = 0;
+        using var signals = new QuitSignals();
         using var window = new GameWindow(arguments.Text("size") is null ? null : arguments.Size);
         using var app = new App(new AppSettings(dataFolder));
         GameContent.Register(app);
@@ -39,7 +40,8 @@ public sealed class SceneCommand : ICommand
             Console.WriteLine(entry);
         };
         using var loop = new GameLoop(window, app);
-        loop.Run(() => GameContent.Launch(app, scene));
+        GameContent.Launch(app, scene);
+        loop.Run(signals);
         return exceptions;
     }
 }

@@ -137,8 +137,9 @@ public sealed class ParticleEmitter : Component
 
     private void Begin()
     {
+        var resumes = _emitting || (_paused && _count > 0);
         _paused = false;
-        if (_emitting)
+        if (resumes)
             return;
         _emitting = _burstDue = true;
         _clock = -Delay;
@@ -184,11 +185,10 @@ public sealed class ParticleEmitter : Component
 
     private void Apply(bool withChildren, Action<ParticleEmitter> action)
     {
-        action(this);
-        if (!withChildren)
-            return;
-        foreach (var emitter in Object.AllInChildren<ParticleEmitter>())
-            action(emitter);
+        if (withChildren)
+            Object.AllInChildren<ParticleEmitter>(includeHidden: true).ForEach(action);
+        else
+            action(this);
     }
 
     private float Draw(Spread spread) => App.CosmeticChance.Range(spread.Min, spread.Max);

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Scopeward.Tests.Desktop;
+
+/// <summary>An X server and a data folder of its own, on which a test runs the real executable and works a real mouse.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("scopeward-");
+    private readonly List<Process> _started = [];
+    private readonly string? _display;
+
+    public VirtualDesktop(bool withDisplay = true)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        if (withDisplay)
+            _display = ":" + Start("Xvfb", "-displayfd 1 -screen 0 1400x1100x24 -noreset").StandardOutput.ReadLine();
+    }
+
+    public string DataFolder => Path.Combine(_home.FullName, "Scopeward");
+
+    /// <summary>The game's window, once it is on screen.</summary>
+    public string Window => field ??= Run("xdotool", "search --sync --onlyvisible --name ^Scopeward$").Trim();
+
+    public Process StartGame() => Start(Path.Combine(AppContext.BaseDirectory, "Scopeward"), "");
+
+    /// <summary>Moves the mouse to a pixel of the window, counted from the bottom left, then runs further xdotool commands.</summary>
+    public void Mouse(Vector2 pixel, string then = "")
+    {
+        var height = int.Parse(Run("xdotool", $"getwindowgeometry --shell {Window}").Split('\n').Single(line => line.StartsWith("HEIGHT="))[7..]);
+        Run("xdotool", $"mousemove --window {Window} {(int)pixel.X} {height - (int)pixel.Y} {then}");
+    }
+
+    /// <summary>What the window shows now.</summary>
+    public SkiaSharp.SKBitmap Screenshot()
+    {
+        var file = Path.Combine(_home.FullName, "screen.bmp");
+        Run("import", $"-silent -window {Window} -type TrueColor BMP3:{file}");
+        return SkiaSharp.SKBitmap.Decode(file);
+    }
+
+    /// <summary>Looks at the window until its picture satisfies the condition.</summary>
+    public void Await(Func<SkiaSharp.SKBitmap, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "")
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience;)
+        {
+            using var picture = Screenshot();
+            if (shows(picture))
+                return;
+        }
+        Assert.Fail($"The window never showed: {what}");
+    }
+
+    public void Signal(Process process, string signal) => Run("sh", $"-c \"kill -s {signal} {process.Id}\"");
+
+    public static int ExitCodeOf(Process process)
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} {process.StartInfo.Arguments} did not end.");
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        // Asked to end, the X server removes its socket and lock file.
+        foreach (var process in _started.Where(process => !process.HasExited).Reverse().ToList())
+        {
+            Signal(process, "TERM");
+            if (!process.WaitForExit(TimeSpan.FromSeconds(10)))
+                process.Kill();
+        }
+        _started.ForEach(process => process.Dispose());
+        _home.Delete(recursive: true);
+    }
+
+    private string Run(string program, string arguments)
+    {
+        var process = Start(program, arguments);
+        if (ExitCodeOf(process) != 0)
+            Assert.Fail($"{program} {arguments}: {process.StandardError.ReadToEnd()}");
+        return process.StandardOutput.ReadToEnd();
+    }
+
+    private Process Start(string program, string arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = _display;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = start.Environment["XDG_DATA_HOME"] = _home.FullName;
+        _started.Add(Process.Start(start)!);
+        return _started[^1];
+    }
+}
