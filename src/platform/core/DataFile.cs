@@ -1,0 +1,31 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Scopeward.Platform;
+
+/// <summary>Reads the hand-written JSON files of the data folder.</summary>
+internal static class DataFile
+{
+    private static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false,
+    };
+
+    /// <summary>The file's object; null when there is no file, and after a warning when it holds anything else.</summary>
+    public static JsonObject? ReadObject(string fileName)
+    {
+        var path = Path.Combine(App.Current.DataFolder, fileName);
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Lenient) as JsonObject
+                ?? throw new JsonException("It does not hold an object.");
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            App.Current.Log.Warning($"{fileName} is ignored. {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+
+namespace TarnwickGames.AmbrixModule;
+
+/// <summary>One remote setting of one settings object, and the conversions between its value and its cached form.</summary>
+public sealed class RemoteField
+{
+    private const BindingFlags AllMembers =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    private readonly object _owner;
+    private readonly MemberInfo _member;
+
+    private RemoteField(object owner, MemberInfo member, RemoteSettingAttribute setting) => (_owner, _member, Setting) = (owner, member, setting);
+
+    public RemoteSettingAttribute Setting { get; }
+    public string Key => Setting.Name;
+    public string Name => _member.Name;
+    public Type Type => _member is FieldInfo info ? info.FieldType : ((PropertyInfo)_member).PropertyType;
+    public bool IsJson => Setting.ParserType == RemoteSettingAttribute.Parser.JSON;
+    public string CacheId => string.IsNullOrWhiteSpace(Key) ? $"{_owner.GetType().Name}_{Name}" : Key;
+    public bool IsSecret => _member.IsDefined(typeof(SecretAttribute));
+
+    public static IEnumerable<RemoteField> Of(object owner) =>
+        from member in owner.GetType().GetMembers(AllMembers)
+        let setting = member.GetCustomAttribute<RemoteSettingAttribute>()
+        where setting is not null
+        orderby member.MetadataToken
+        select new RemoteField(owner, member, setting);
+
+    /// <summary>A value of this field as a log line may show it.</summary>
+    public object? Shown(object? value) => IsSecret ? SecretAttribute.Mask : value;
+
+    /// <summary>The current value in the form that the cache and the providers hold.</summary>
+    public object? ExtractValue()
+    {
+        var value = _member is FieldInfo field ? field.GetValue(_owner) : ((PropertyInfo)_member).GetValue(_owner);
+        if (Type.IsEnum)
+            return Convert.ToInt32(value, CultureInfo.InvariantCulture);
+        if (IsJson)
+            return JsonSerializer.Serialize(value, Type, Json.Options);
+        return Type == typeof(string) ? value ?? "" : value;
+    }
+
+    /// <summary>Turns a cached form into a value for the field; null for one that leaves the field as it is.</summary>
+    /// <exception cref="JsonException">The text does not describe the field's type.</exception>
+    /// <exception cref="InvalidCastException">The value is of another type.</exception>
+    public object? Parse(object? cached)
+    {
+        if (IsJson)
+            return cached?.ToString() is { Length: > 0 } text ? JsonSerializer.Deserialize(text, Type, Json.Options) : null;
+        if (Type.IsEnum && cached is int or long)
+            return Enum.ToObject(Type, cached);
+        if (Type == typeof(string))
+            cached ??= "";
+        return Type.IsInstanceOfType(cached) ? cached : throw new InvalidCastException($"\"{CacheId}\" holds no {Type.Name}.");
+    }
+
+    public void Write(object? value)
+    {
+        if (value is null)
+            return;
+        if (_member is FieldInfo field)
+            field.SetValue(_owner, value);
+        else
+            ((PropertyInfo)_member).SetValue(_owner, value);
+    }
+}
