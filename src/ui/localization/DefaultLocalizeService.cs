@@ -1,0 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace TarnwickGames.Localization;
+
+/// <summary>Reads the language files, from copies in the data folder that are refreshed when the settings list a new checksum.</summary>
+public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeService
+{
+    private Dictionary<string, string> translations = [];
+
+    public override bool TryGet(string key, [NotNullWhen(true)] out string? value) => translations.TryGetValue(key, out value);
+
+    public void InvokeLanguageChangeWhenReady() => Lisoria.InvokeLanguageChange();
+
+    protected override void LoadData(string targetLanguageCode)
+    {
+        var md5 = Lisoria.Config?.Md5Hashes.GetValueOrDefault(targetLanguageCode) ?? "";
+        var copy = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
+        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var recorded) || recorded != md5 || !File.Exists(copy))
+            ImportLanguage(targetLanguageCode, md5);
+
+        // The shipped file stands in for a copy that could not be made or read, so that a full disk does not blank every label.
+        translations = [];
+        if (!LocalizationUtility.TryFileWork(() => Read(copy)))
+            LocalizationUtility.TryFileWork(() => Read(LocalizationUtility.LocalLanguageFilePath(targetLanguageCode)));
+    }
+
+    private static void ImportLanguage(string languageCode, string md5Hash) => LocalizationUtility.TryFileWork(() =>
+    {
+        LocalizationUtility.CheckRootDirectory();
+        var bytes = File.ReadAllBytes(LocalizationUtility.LocalLanguageFilePath(languageCode));
+        AtomicFile.Write(LocalizationUtility.PersistentLanguageFilePath(languageCode), bytes);
+        LocalizationUtility.SetHash(languageCode, md5Hash);
+    });
+
+    private void Read(string path)
+    {
+        foreach (var (key, text) in LanguageFile.Parse(File.ReadLines(path), line => this.Warn($"Empty translation: {line}")))
+            translations[key] = text;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Scopeward.Engine.UI;
+
+namespace TarnwickGames.Localization;
+
+/// <summary>The short way to the player's language. A key that has no text is warned about and shown as it is.</summary>
+public static class Texts
+{
+    public const string MissingWarning = "Missing translation: ";
+
+    public static string Get(string key)
+    {
+        if (Lisoria.Instance.MainService is not { } service)
+            return key;
+        if (service.TryGet(key, out var text))
+            return text;
+        service.Warn(MissingWarning + key);
+        return key;
+    }
+
+    /// <summary>The text with its placeholders filled; one whose placeholders are damaged comes back unfilled.</summary>
+    public static string Format(string key, params object?[] arguments)
+    {
+        var text = Get(key);
+        try
+        {
+            return arguments.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, arguments);
+        }
+        catch (FormatException)
+        {
+            Lisoria.Instance.Warn($"Format error in: {key}");
+            return text;
+        }
+    }
+
+    /// <summary>Shows the key's text now and after every change of language. Call it again to change the key or the arguments.</summary>
+    public static Label Localize(this Label label, string key, params object?[] arguments)
+    {
+        (label.Object.Get<LocalizedLabel>() ?? label.Object.Add(new LocalizedLabel(label))).Show(key, arguments);
+        return label;
+    }
+}
