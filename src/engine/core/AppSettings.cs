@@ -3,6 +3,7 @@ namespace Scopeward.Engine;
 /// <summary>Everything that an <see cref="App"/> takes from the world outside it.</summary>
 public sealed record AppSettings(string DataFolder)
 {
+    public string ProductName { get; init; } = "Scopeward";
     public string Identifier { get; init; } = "games.tarnwick.scopeward";
     public string Version { get; init; } = typeof(AppSettings).Assembly.GetName().Version!.ToString(3);
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");

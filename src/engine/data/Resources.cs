@@ -19,6 +19,9 @@ public sealed class Resources(string folder)
         return settings as T;
     }
 
+    /// <summary>The settings that somebody has already read from a path, whatever their type.</summary>
+    public object? FindLoaded(string path) => _settings.GetValueOrDefault(path);
+
     /// <summary>Stands in for a settings file from now on; null makes it missing.</summary>
     public void ReplaceSettings(string path, object? settings) => _settings[path] = settings;
 

@@ -14,6 +14,12 @@ public sealed class Device
     /// <summary>The system's language and region.</summary>
     public CultureInfo Culture { get; set; } = CultureInfo.CurrentUICulture;
 
+    /// <summary>The two-letter code of <see cref="Culture"/>'s language.</summary>
+    public string Language => Culture.TwoLetterISOLanguageName;
+
+    /// <summary>The two-letter code of <see cref="Culture"/>'s country; empty when it names none.</summary>
+    public string Region => Culture.Name.Split('-', '_').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "";
+
     /// <summary>Asked every frame: keep it cheap.</summary>
     public Func<bool> IsReachable { get; set; } = () => true;
 

@@ -22,7 +22,7 @@ internal static class DataFile
             return JsonNode.Parse(File.ReadAllText(path), documentOptions: Lenient) as JsonObject
                 ?? throw new JsonException("It does not hold an object.");
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException || SafeFile.IsFileFault(error))
         {
             App.Current.Log.Warning($"{fileName} is ignored. {error.Message}");
             return null;

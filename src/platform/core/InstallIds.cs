@@ -10,12 +10,11 @@ public static class InstallIds
     private static string Get(string key, string format)
     {
         var preferences = App.Current.Preferences;
-        if (preferences.GetString(key, "") is { Length: > 0 } stored)
+        if (preferences.GetString(key) is { Length: > 0 } stored)
             return stored;
 
         var id = Guid.NewGuid().ToString(format);
         preferences.SetString(key, id);
-        preferences.Save();
         return id;
     }
 }

@@ -23,7 +23,7 @@ public sealed class Outbox(string name)
                 File.Move(_path, Path.ChangeExtension(_path, ".old.jsonl"), overwrite: true);
             File.AppendAllText(_path, JsonSerializer.Serialize(record, PlatformSettings.Json) + "\n");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileFault(error))
         {
             if (!_warned)
                 App.Current.Log.Warning($"The outbox \"{name}\" cannot be written. {error.Message}");

@@ -17,8 +17,9 @@ public sealed class Quorrel : Module<Quorrel, QuorrelConfig, QuorrelDebugger>
 
     public static void Inject()
     {
-        Ambrix.RegisterConfig(Config);
-        Instance.RunLoadHook();
+        Instance.InitializeDebugger();
+        Ambrix.RegisterConfig(FindConfig());
+        Instance.AutoInitialize();
     }
 
     public static void RegisterService(IAnalyticsService service)
@@ -39,7 +40,7 @@ public sealed class Quorrel : Module<Quorrel, QuorrelConfig, QuorrelDebugger>
     public static T? GetService<T>() where T : class, IAnalyticsService => Service<T>();
 
     protected override void Initialize(Action<InitializationResult> setResult) =>
-        WaitFor(DataUsageConsentManager.Instance, () => WaitFor(Ambrix.Instance, () => StartAdapters(setResult)));
+        WaitFor(DataUsageConsentManager.Instance, _ => WaitFor(Ambrix.Instance, _ => StartAdapters(setResult)));
 
     private void StartAdapters(Action<InitializationResult> setResult)
     {

@@ -5,7 +5,7 @@ namespace TarnwickGames.QuorrelModule;
 /// <summary>Builds event names and looks them up in the event table.</summary>
 public static class QuorrelUtility
 {
-    private static QuorrelConfig Config => Quorrel.Config ?? new QuorrelConfig();
+    private static QuorrelConfig Config => Quorrel.FindConfig() ?? new QuorrelConfig();
 
     public static string GetLevelEventName<TLevel>(TLevel level, string eventType) where TLevel : IBinaryInteger<TLevel> =>
         $"{Name(Config.DefaultLevelEventTag, level, Config.DefaultLevelEventFormatter)}_{eventType}";

@@ -33,7 +33,7 @@ public sealed class DUDizuruVaviva : SDKBridge<DUDizuruVaviva>
             Instance.Initialize();
     }
 
-    protected override void Initialize(Action<InitializationResult> setResult) => WaitFor(DataUsageConsentManager.Instance, () =>
+    protected override void Initialize(Action<InitializationResult> setResult) => WaitFor(DataUsageConsentManager.Instance, _ =>
     {
         if (string.IsNullOrEmpty(_config?.AndroidAppId))
         {

@@ -24,7 +24,11 @@ public sealed class Ambrix : Module<Ambrix, AmbrixConfig, AmbrixDebugger>
 
     internal RemoteCache Cache => _cache ??= new RemoteCache();
 
-    public static void Inject() => Instance.RunLoadHook();
+    public static void Inject()
+    {
+        Instance.InitializeDebugger();
+        Instance.AutoInitialize();
+    }
 
     /// <summary>Must be called before the module starts; a later registration keeps its own values for this launch.</summary>
     public static void RegisterConfig(object? config)
@@ -60,7 +64,7 @@ public sealed class Ambrix : Module<Ambrix, AmbrixConfig, AmbrixDebugger>
             return;
         }
 
-        WaitFor(DataUsageConsentManager.Instance, () =>
+        WaitFor(DataUsageConsentManager.Instance, _ =>
         {
             var fields = Scan();
             StartProviders(() =>
@@ -74,8 +78,8 @@ public sealed class Ambrix : Module<Ambrix, AmbrixConfig, AmbrixDebugger>
 
     private List<RemoteField> Scan()
     {
-        Cache.DropUnlessWrittenBy(App.Current.Version);
-        foreach (var path in Config!.ListedAssets)
+        Cache.DropUnlessWrittenBy(App.Current.Settings.Version);
+        foreach (var path in Config.ListedAssets)
             RegisterConfig(App.Current.Resources.FindLoaded(path));
 
         var fields = new List<RemoteField>();
@@ -115,7 +119,7 @@ public sealed class Ambrix : Module<Ambrix, AmbrixConfig, AmbrixDebugger>
     private void Sync(RemoteField field)
     {
         var setting = $"Remote setting field \"{field.Key}\"";
-        var name = Config!.settingProviderMap.GetValueOrDefault(field.Key);
+        var name = Config.settingProviderMap.GetValueOrDefault(field.Key);
         if (string.IsNullOrWhiteSpace(name))
         {
             Logger.Error($"{setting} doesn't have a provider");

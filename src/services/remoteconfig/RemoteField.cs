@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace TarnwickGames.AmbrixModule;
 
@@ -9,6 +10,9 @@ public sealed class RemoteField
 {
     private const BindingFlags AllMembers =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    /// <summary>A server may already send members that only a later version of the game knows.</summary>
+    private static readonly JsonSerializerOptions Json = new(ContentJson.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
 
     private readonly object _owner;
     private readonly MemberInfo _member;
@@ -40,7 +44,7 @@ public sealed class RemoteField
         if (Type.IsEnum)
             return Convert.ToInt32(value, CultureInfo.InvariantCulture);
         if (IsJson)
-            return JsonSerializer.Serialize(value, Type, Json.Options);
+            return JsonSerializer.Serialize(value, Type, Json);
         return Type == typeof(string) ? value ?? "" : value;
     }
 
@@ -50,7 +54,7 @@ public sealed class RemoteField
     public object? Parse(object? cached)
     {
         if (IsJson)
-            return cached?.ToString() is { Length: > 0 } text ? JsonSerializer.Deserialize(text, Type, Json.Options) : null;
+            return cached?.ToString() is { Length: > 0 } text ? JsonSerializer.Deserialize(text, Type, Json) : null;
         if (Type.IsEnum && cached is int or long)
             return Enum.ToObject(Type, cached);
         if (Type == typeof(string))

@@ -26,9 +26,8 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
 
     private static void ImportLanguage(string languageCode, string md5Hash) => LocalizationUtility.TryFileWork(() =>
     {
-        LocalizationUtility.CheckRootDirectory();
         var bytes = File.ReadAllBytes(LocalizationUtility.LocalLanguageFilePath(languageCode));
-        AtomicFile.Write(LocalizationUtility.PersistentLanguageFilePath(languageCode), bytes);
+        SafeFile.Write(LocalizationUtility.PersistentLanguageFilePath(languageCode), bytes);
         LocalizationUtility.SetHash(languageCode, md5Hash);
     });
 

@@ -62,7 +62,7 @@ public sealed class Lisoria : AsyncSingletonBehaviour<Lisoria>
     {
         if (Config is not { } config)
             return;
-        var code = LocalizationUtility.StoredLanguage ?? config.GetLocale(App.Current.Device.Language)?.Code ?? config.DefaultLanguageCode;
+        var code = LocalizationUtility.StoredLanguage ?? config.GetLocale(App.Device.Language)?.Code ?? config.DefaultLanguageCode;
 
         // A stored language that an update has dropped must not leave the game without texts.
         if (!ChangeLanguageByCode(code) && ActiveLanguageCode is null)

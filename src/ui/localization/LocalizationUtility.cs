@@ -21,7 +21,7 @@ public static class LocalizationUtility
 
     internal static string? StoredLanguage
     {
-        get => Preferences.Has(PrefActiveLanguage) ? Preferences.GetString(PrefActiveLanguage, "") : null;
+        get => Preferences.Has(PrefActiveLanguage) ? Preferences.GetString(PrefActiveLanguage) : null;
         set => Preferences.SetString(PrefActiveLanguage, value ?? "");
     }
 
@@ -29,7 +29,7 @@ public static class LocalizationUtility
 
     public static bool TryGetHash(string languageCode, out string md5Hash)
     {
-        md5Hash = Preferences.GetString(string.Format(PrefLangImported, languageCode), "");
+        md5Hash = Preferences.GetString(string.Format(PrefLangImported, languageCode));
         return md5Hash.Length > 0;
     }
 
@@ -56,9 +56,9 @@ public static class LocalizationUtility
             work();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileFault(error))
         {
-            App.Current.Log.Message(error.Message);
+            App.Current.Log.Info(error.Message);
             return false;
         }
     }

@@ -72,13 +72,13 @@ public abstract class BaseView : View
     {
         if (Object.Get<Widget>() is null)
         {
-            App.Current.Log.Warning($"{field} is ineffective in non canvas objects.");
+            App.Log.Warning($"{field} is ineffective in non canvas objects.");
             return null;
         }
 
         var blocker = ChildNamed(name);
         (blocker.Get<Image>() ?? blocker.Add(new Image())).SetOverlayFillPanel();
-        blocker.SiblingIndex = inFront ? Object.Children.Count - 1 : 0;
+        blocker.Transform.SiblingIndex = inFront ? Transform.Children.Count - 1 : 0;
         blocker.Active = false;
         return blocker;
     }

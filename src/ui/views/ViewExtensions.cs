@@ -8,7 +8,8 @@ public static class ViewExtensions
     private const float FaintestAlpha = 1 / 256f;
 
     /// <summary>The first direct child with that name.</summary>
-    public static SceneObject? FindInChildren(this View view, string name) => view.Object.Children.FirstOrDefault(child => child.Name == name);
+    public static SceneObject? FindInChildren(this View view, string name) =>
+        view.Transform.Children.FirstOrDefault(child => child.Object.Name == name)?.Object;
 
     /// <summary>Must be called before the view first opens.</summary>
     public static void SetModel<TView, TModel>(this TView view, TModel model) where TView : View, IModelView<TModel> where TModel : BaseModel =>

@@ -79,8 +79,8 @@ public sealed partial class AdjustAnalyticsService
                 AdjustAndroid.OnResume();
         });
 
-        InternetConnectionManager.NetworkReachabilityChanged += now => Adjust.setOfflineMode(now == NetworkReachability.NotReachable);
-        if (InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable)
+        InternetConnectionManager.NetworkReachabilityChanged += now => Adjust.setOfflineMode(now == Reachability.NotReachable);
+        if (!InternetConnectionManager.IsOnline)
             Adjust.setOfflineMode(true);
     }
 

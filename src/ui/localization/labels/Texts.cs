@@ -18,6 +18,9 @@ public static class Texts
         return key;
     }
 
+    /// <summary>For a key that may well have no text.</summary>
+    public static string GetOr(string key, string fallback) => Lisoria.Instance.MainService?.Get(key, fallback) ?? fallback;
+
     /// <summary>The text with its placeholders filled; one whose placeholders are damaged comes back unfilled.</summary>
     public static string Format(string key, params object?[] arguments)
     {

@@ -28,14 +28,12 @@ public sealed class DemoUIManager : Corvane
             Unmount(CurrentWindowName);
             _currentCtrlOperationsContainer.Active = false;
         };
-        _openCurrentButton.Clicked += () => Alive(_currentWin)?.Open();
-        _closeCurrentButton.Clicked += () => Alive(_currentWin)?.Close();
+        _openCurrentButton.Clicked += () => _currentWin.IfAlive()?.Open();
+        _closeCurrentButton.Clicked += () => _currentWin.IfAlive()?.Close();
 
         _mountNewButton.Clicked += () => (_newWin = MountSingle<DemoWinController>())?.Object.Active = true;
-        _unmountNewButton.Clicked += () => Alive(_newWin)?.Unmount();
-        _openNewButton.Clicked += () => Alive(_newWin)?.Open();
-        _closeNewButton.Clicked += () => Alive(_newWin)?.Close();
+        _unmountNewButton.Clicked += () => _newWin.IfAlive()?.Unmount();
+        _openNewButton.Clicked += () => _newWin.IfAlive()?.Open();
+        _closeNewButton.Clicked += () => _newWin.IfAlive()?.Close();
     }
-
-    private static DemoWinController? Alive(DemoWinController? window) => window is { IsDestroyed: false } ? window : null;
 }

@@ -40,8 +40,8 @@ public sealed class DemoWinController : ModelController<DemoWinView, DemoWinMode
     protected override void Initialize()
     {
         base.Initialize();
-        Model.Set(DemoWinModel.Gold, Model.Get<int>(DemoWinModel.Gold) + App.Current.Chance.Range(0, BonusLimit));
-        Model.Set(DemoWinModel.LevelNo, ++App.Current.Shared<Counter>().LevelNo);
+        Model.Set(DemoWinModel.Gold, Model.Get<int>(DemoWinModel.Gold) + App.Chance.Range(0, BonusLimit));
+        Model.Set(DemoWinModel.LevelNo, ++App.Shared<Counter>().LevelNo);
     }
 
     protected override void AddHandlers()
@@ -52,12 +52,12 @@ public sealed class DemoWinController : ModelController<DemoWinView, DemoWinMode
         View.OnOpenEnd += () => View.subviews.ForEach(subview => subview.Open());
         Model.Subscribe(DemoWinModel.Gold, (_, gold) =>
         {
-            App.Current.Log.Message($"Gold Updated to {gold}");
+            App.Log.Info($"Gold Updated to {gold}");
             View.CurrentGoldText.Text = $"{gold}";
         });
         Model.Subscribe(DemoWinModel.LevelNo, (_, level) =>
         {
-            App.Current.Log.Message($"Level Updated to {level}");
+            App.Log.Info($"Level Updated to {level}");
             View.TitleText.Text = $"Level {level}";
         });
     }

@@ -20,7 +20,7 @@ public class Corvane : SingletonBehaviour<Corvane>
     /// <exception cref="InvalidOperationException">No active object has the tag.</exception>
     public Transform FetchRoot()
     {
-        defaultRoot = App.Current.Scenes.FindByTag(UIRootTag)?.Transform;
+        defaultRoot = App.Scenes.FindObject(each => each.IsInPlay && each.Tag == UIRootTag)?.Transform;
         return defaultRoot ?? throw new InvalidOperationException(
             $"Default root is not assigned in Corvane and cannot find an object with \"{UIRootTag}\" tag.");
     }
@@ -123,7 +123,7 @@ public class Corvane : SingletonBehaviour<Corvane>
     private T? MoveExisting<T>(string? name, Transform root) where T : Controller
     {
         var found = FindFirst<T>(name);
-        found?.Object.SetParent(root.Object, keepWorld: true);
+        found?.Transform.SetParent(root, keepWorldPose: true);
         return found;
     }
 
@@ -131,7 +131,7 @@ public class Corvane : SingletonBehaviour<Corvane>
     {
         if (template is null || Manager.Spawn(template, root) is not { } copy)
         {
-            App.Current.Log.Error(template is null ? $"{name} cannot not be loaded." : $"{spawnErrorName} cannot not be spawned.");
+            App.Log.Error(template is null ? $"{name} cannot not be loaded." : $"{spawnErrorName} cannot not be spawned.");
             return null;
         }
 

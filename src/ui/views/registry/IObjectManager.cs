@@ -11,19 +11,14 @@ public interface IObjectManager
 /// <summary>Builds a fresh object for every mount and destroys it at the unmount.</summary>
 public sealed class SimpleObjectManager : IObjectManager
 {
-    public T? Spawn<T>(Func<T> original, Transform uiRoot) where T : Component
-    {
-        var copy = original();
-        copy.Object.SetParent(uiRoot.Object, keepWorld: false);
-        return copy;
-    }
+    public T? Spawn<T>(Func<T> original, Transform uiRoot) where T : Component => original().Spawn(uiRoot);
 
     public void Dispose<T>(T? instance) where T : Component
     {
         const string missing = "Object reference is not set to an instance of an object: ";
-        if (instance is null or { IsDestroyed: true })
+        if (!instance.IsAlive())
             App.Current.Log.Error(missing + "instance is null");
-        else if (!instance.IsAttached)
+        else if (instance.Object.IsDestroyed)
             App.Current.Log.Error(missing + "Component gameobject is null");
         else
             instance.Object.Destroy();

@@ -70,7 +70,7 @@ public abstract class AnimatedView : BaseView, IAnimatedView
         base.Validate();
         animatorComp ??= ContentRoot!.Add(new Animator());
         if (animatorComp.Graph is null)
-            App.Current.Resources.Load<Action<Animator>>(SampleAnimController)?.Invoke(animatorComp);
+            App.Resources.Template<Action<Animator>>(SampleAnimController)?.Invoke()(animatorComp);
     }
 
     protected override void InitiateOpen()

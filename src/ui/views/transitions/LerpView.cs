@@ -9,7 +9,7 @@ public abstract class LerpView : BaseView
     /// <summary>Seconds that a full transition takes.</summary>
     public float duration = 0.5f;
 
-    /// <summary>Runs transitions on the application's routine host, where they outlive the object being deactivated.</summary>
+    /// <summary>Runs transitions on the application's routine host rather than on the view's own object.</summary>
     public bool useScheduler;
 
     protected float currentOpenAmount;
@@ -59,8 +59,7 @@ public abstract class LerpView : BaseView
 
     private void Begin(bool opening, ref Routine? handle)
     {
-        // An object under an inactive parent runs no routines either, and would stay locked for good.
-        if (!Object.Active || (!useScheduler && !Object.IsLive))
+        if (!Object.Active)
         {
             Finish(opening);
             return;
@@ -75,11 +74,11 @@ public abstract class LerpView : BaseView
         var lerp = currentOpenAmount;
         do
         {
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
             if (opening ? !IsOpening : !IsClosing)
                 yield break;
             SetOpen(lerp);
-            var step = duration > 0 ? App.Current.Time.Delta / duration : 1;
+            var step = duration > 0 ? App.Time.Delta / duration : 1;
             lerp += opening ? step : -step;
         }
         while (opening ? lerp < 1 : lerp > 0);
