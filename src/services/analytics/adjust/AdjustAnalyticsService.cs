@@ -79,7 +79,7 @@ public sealed partial class AdjustAnalyticsService
                 AdjustAndroid.OnResume();
         });
 
-        InternetConnectionManager.NetworkReachabilityChanged += now => Adjust.setOfflineMode(now == Reachability.NotReachable);
+        InternetConnectionManager.NetworkReachabilityChanged += now => Adjust.setOfflineMode(now == NetworkReachability.NotReachable);
         if (!InternetConnectionManager.IsOnline)
             Adjust.setOfflineMode(true);
     }
