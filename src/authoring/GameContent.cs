@@ -12,10 +12,13 @@ public static class GameContent
     [
         (StartScene, Start.StartScene.Build),
         ("game", () => new SceneObject("Game")),
+        (Demos.ViewDemoScene.Name, Demos.ViewDemoScene.Build),
     ];
 
     private static readonly Action<Resources>[] Templates =
     [
+        Demos.ViewDemoScene.Register,
+        Prompts.PromptTemplates.Register,
     ];
 
     private static readonly Action[] BeforeFirstScene =
@@ -23,7 +26,22 @@ public static class GameContent
         Platform.Benchmark.BenchmarkService.Serve,
         TarnwickGames.MainThreadDispatcher.Inject,
         TarnwickGames.GlobalEventsManager.Inject,
+        TarnwickGames.WebHosts.Inject,
         TarnwickGames.InternetConnectionManager.Inject,
+        TarnwickGames.Localization.Lisoria.InjectDefault,
+        TarnwickGames.AmbrixModule.FirebaseRemoteConfigService.Inject,
+        TarnwickGames.AmbrixModule.AdmostRemoteConfigService.Inject,
+        TarnwickGames.QuorrelModule.FirebaseAnalyticsService.Inject,
+        TarnwickGames.QuorrelModule.AdjustAnalyticsService.Inject,
+        TarnwickGames.QuorrelModule.AdmostAnalyticsService.Inject,
+        TarnwickGames.QuorrelModule.NullEngineAnalyticsService.Inject,
+        TarnwickGames.QuorrelModule.NullGameAnalyticsService.Inject,
+        TarnwickGames.QuorrelModule.NullFacebookAnalyticsService.Inject,
+        TarnwickGames.QuorrelModule.Quorrel.Inject,
+        TarnwickGames.PrivacyPolicyPopup.PrivacyPolicy.Inject,
+        TarnwickGames.PellowModule.Pellow.Inject,
+        TarnwickGames.PellowModule.SampleNotifications.Inject,
+        TarnwickGames.VimbleModule.Vimble.Inject,
         TarnwickGames.KettrinModule.Kettrin.Inject,
         GameConfig.Load,
         ZoneConfig.Load,
@@ -34,6 +52,11 @@ public static class GameContent
     private static readonly Action[] AfterFirstScene =
     [
         TarnwickGames.PauseStateManager.Inject,
+        TarnwickGames.DataUsageConsent.DataUsageConsentManager.Inject,
+        TarnwickGames.AmbrixModule.Ambrix.Inject,
+        TarnwickGames.FirebaseBridge.TWFirebaseBridge.Init,
+        TarnwickGames.AdmostBridge.DUDizuruVaviva.Inject,
+        TarnwickGames.GameServices.GameServicesBridge.Init,
     ];
 
     /// <summary>Makes the templates and scenes known, and runs nothing.</summary>

@@ -1,4 +1,11 @@
+using TarnwickGames.AmbrixModule;
+using TarnwickGames.DataUsageConsent;
+using TarnwickGames.FirebaseBridge;
 using TarnwickGames.KettrinModule;
+using TarnwickGames.PellowModule;
+using TarnwickGames.PrivacyPolicyPopup;
+using TarnwickGames.QuorrelModule;
+using TarnwickGames.VimbleModule;
 
 namespace TarnwickGames.GameUtilities;
 
@@ -8,7 +15,13 @@ public sealed partial class GameInitializeManager
     private static readonly ModuleType[] CountedSteps =
     [
         ModuleType.PlayerDataManager,
+        ModuleType.Ambrix,
+        ModuleType.PrivacyPolicy,
+        ModuleType.Pellow,
         ModuleType.Kettrin,
+        ModuleType.Vimble,
+        ModuleType.DataUsageConsentManager,
+        ModuleType.Quorrel,
     ];
 
     private void StartChain()
@@ -19,8 +32,32 @@ public sealed partial class GameInitializeManager
         {
             OnInitializationCompleted(ModuleType.PlayerDataManager, result, SecondsSince(started));
             StartStep(ModuleType.Kettrin, Kettrin.Instance);
-            AnnounceCustomProcesses();
+            StartStep(ModuleType.DataUsageConsentManager, DataUsageConsentManager.Instance, then: AfterConsent);
         });
+    }
+
+    private void AfterConsent()
+    {
+        Ambrix.RegisterConfig(Config);
+        StartStep(ModuleType.Ambrix, Ambrix.Instance, then: AfterRemoteConfiguration);
+    }
+
+    private void AfterRemoteConfiguration()
+    {
+        CheckAdIdAndOpenDebugMenu();
+        StartStep(ModuleType.PrivacyPolicy, PrivacyPolicy.Instance);
+        StartStep(ModuleType.Vimble, Vimble.Instance);
+        StartFacebook();
+        if (!Config.IsInternetRequiredForPellow || InternetConnectionManager.IsOnline)
+            StartStep(ModuleType.Pellow, Pellow.Instance);
+        else
+            OnInitializationCompleted(ModuleType.Pellow, InitializationResult.FailedToInitialize, duration: 0);
+        StartStep(ModuleType.Quorrel, Quorrel.Instance, then: AfterAnalytics);
+    }
+
+    private void AfterAnalytics()
+    {
+        AnnounceCustomProcesses();
     }
 
     private void StartStep(ModuleType step, Startable module, Action? then = null, bool essential = true)
@@ -43,6 +80,10 @@ public sealed partial class GameInitializeManager
         App.Log.Warning("Custom Process Status:" + string.Concat(states));
     }
 
-    private void SendInitializationAnalytics(ModuleInitializationData eventData) =>
+    private void SendInitializationAnalytics(ModuleInitializationData eventData)
+    {
         this.InfoFormat("{0} initialized in {1} seconds: {2}", eventData.Name, eventData.Duration, eventData.Result);
+        if (Config.SendGameInitializationAnalytics)
+            TWFirebaseBridge.Instance.WhenInitialized(() => Quorrel.Service<IFirebaseAnalyticsService>()?.SendCustom(eventData.EventName, eventData.Parameters));
+    }
 }

@@ -1,5 +1,6 @@
 using Scopeward.Platform.Facebook;
 using TarnwickGames.DataUsageConsent;
+using TarnwickGames.Localization;
 
 namespace TarnwickGames.GameUtilities;
 
@@ -8,6 +9,10 @@ public sealed partial class GameInitializeManager
 {
     /// <summary>Whether the device's advertising id is among the settings' test devices.</summary>
     public bool IsAdTestUser { get; private set; }
+
+    /// <summary>Reports localization, which starts by itself and is no link of the chain, as a step.</summary>
+    public void CheckLisoria() => SendInitializationAnalytics(
+        nameof(ModuleType.Lisoria), Lisoria.Instance.IsReady ? InitializationResult.Initialized : InitializationResult.FailedToInitialize, 0);
 
     private void StartFacebook()
     {

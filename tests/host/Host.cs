@@ -40,11 +40,17 @@ public sealed class Host : IDisposable
 
     public float FrameTime { get; set; } = 1 / 60f;
     public bool ToleratesExceptions { get; set; }
+
+    /// <summary>Lets the consent and rating prompts appear; otherwise <see cref="Launch"/> plays somebody who has answered them.</summary>
+    public bool ShowsPrompts { get; set; }
+
     public Vector2 PointerPosition { get; private set; }
 
     /// <summary>Runs the load hooks and opens the first scene.</summary>
     public Host Launch(string scene = GameContent.StartScene)
     {
+        if (!ShowsPrompts)
+            this.AnswerPromptsBeforehand();
         GameContent.Launch(App, scene);
         ThrowCaughtException();
         return this;

@@ -14,8 +14,16 @@ public sealed class SceneDirector
 
     public event Action<Scene>? Unloaded;
 
-    /// <summary>The scene that newly spawned roots join.</summary>
-    public Scene Active => _loaded.Count > 0 ? _loaded[0] : Lasting;
+    /// <summary>The scene that newly spawned roots join. Only a loaded scene can be made the active one.</summary>
+    public Scene Active
+    {
+        get => _loaded.Count > 0 ? _loaded[0] : Lasting;
+        set
+        {
+            if (_loaded.Remove(value))
+                _loaded.Insert(0, value);
+        }
+    }
 
     public IEnumerable<string> Names => _known.Select(scene => scene.Name);
     public IEnumerable<SceneObject> Roots => _loaded.Append(Lasting).SelectMany(scene => scene.Roots);
@@ -36,6 +44,9 @@ public sealed class SceneDirector
             _pending.Add(load = new(index, additive));
         return load;
     }
+
+    /// <summary>The loaded scene with a build index.</summary>
+    public Scene? FindScene(int index) => _loaded.FindLast(scene => scene.Index == index);
 
     public void Unload(Scene scene)
     {
