@@ -26,6 +26,7 @@ public static class UiDriver
         public bool CanTap(string path) =>
             host.FindWidget(path) is { } widget
             && widget.Get<Button>() is null or { Interactable: true, Enabled: true }
+            && Ancestry(widget.Object).All(item => item.Get<AlphaGroup>() is not { Interactable: false })
             && host.App.Shared<UiSystem>().HitTest(widget.ScreenRect.Center) is { } hit
             && Ancestry(hit.Object).Contains(widget.Object);
 

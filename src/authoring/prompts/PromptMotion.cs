@@ -28,7 +28,7 @@ public static class PromptMotion
 
     private static Animator Animate(Canvas canvas, Action<float> move, Action? closed)
     {
-        var group = canvas.Object.Add(new AlphaGroup { Alpha = 0 });
+        var group = canvas.Object.Add(new AlphaGroup { Alpha = 0, Interactable = false });
         var animator = canvas.Object.Add(new Animator { Graph = Graph, UsesRealTime = true });
         animator.Drive<float>(shown =>
         {
