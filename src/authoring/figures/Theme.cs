@@ -1,4 +1,11 @@
 namespace Scopeward.Authoring.Figures;
 
-/// <summary>The part of the world that people are dressed for.</summary>
-public enum Theme { Harbour, Desert, Island, Snow, City }
+/// <summary>The kinds of place that people are dressed for.</summary>
+public enum Theme
+{
+    Harbour,
+    Desert,
+    Island,
+    Snow,
+    City,
+}
