@@ -17,6 +17,7 @@ public static class GameContent
 
     private static readonly Action<Resources>[] Templates =
     [
+        Figures.FigureContent.Register,
         Demos.ViewDemoScene.Register,
         Prompts.PromptTemplates.Register,
     ];
