@@ -1,6 +1,8 @@
 namespace Scopeward.Engine.Navigation;
 
-/// <summary>Walks its transform to a destination. Disabling it drops the path; it starts again from wherever the transform then is.</summary>
+/// <summary>
+/// Walks its transform to a destination. Disabling it drops the path; it starts again from wherever the transform then is.
+/// </summary>
 public sealed class NavAgent : Component
 {
     private readonly NavPath _path = new();

@@ -22,7 +22,8 @@ internal sealed class NavFloor
 
     public Vector3 Max { get; }
 
-    public float HeightAt(float x, float z) => _corners[0].Y - (_normal.X * (x - _corners[0].X) + _normal.Z * (z - _corners[0].Z)) / _normal.Y;
+    public float HeightAt(float x, float z) =>
+        _corners[0].Y - (_normal.X * (x - _corners[0].X) + _normal.Z * (z - _corners[0].Z)) / _normal.Y;
 
     public bool Covers(float x, float z)
     {

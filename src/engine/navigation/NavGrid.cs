@@ -164,7 +164,8 @@ internal sealed class NavGrid
 
         foreach (var obstacle in _obstacles)
         {
-            if (MathF.Abs(obstacle.Centre.X - midX) < obstacle.Reach + Reach && MathF.Abs(obstacle.Centre.Z - midZ) < obstacle.Reach + Reach)
+            if (MathF.Abs(obstacle.Centre.X - midX) < obstacle.Reach + Reach
+                && MathF.Abs(obstacle.Centre.Z - midZ) < obstacle.Reach + Reach)
                 tile.Obstacles.Add(obstacle);
         }
 

@@ -95,7 +95,8 @@ public sealed class NavigationWorld
     {
         _isStale = false;
         _grid.Reset(
-            _shares.SelectMany(share => share.Floors, (share, corners) => new NavFloor([.. corners.Select(corner => Place(share, corner))])),
+            _shares.SelectMany(share => share.Floors, (share, corners) =>
+                new NavFloor([.. corners.Select(corner => Place(share, corner))])),
             _shares.SelectMany(share => share.Obstacles, (share, box) => new NavObstacle(
                 Place(share, box.Centre), box.Size / 2, share.Transform.DirectionToWorld(Rotations.Yaw(box.Yaw).Rotate(Vector3.Right)))));
 

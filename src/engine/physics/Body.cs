@@ -15,7 +15,9 @@ public sealed class Body : Component
     /// <summary>The share of its speed that the body loses each second.</summary>
     public float Drag { get; set; } = 0.2f;
 
-    /// <summary>While kinematic the body is seen by casts and overlaps only: it pushes nothing and sets off no trigger. For hit boxes.</summary>
+    /// <summary>
+    /// While kinematic the body is seen by casts and overlaps only: it pushes nothing and sets off no trigger. For hit boxes.
+    /// </summary>
     public bool IsPassive { get; init; }
 
     public bool IsKinematic

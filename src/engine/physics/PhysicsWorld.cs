@@ -26,7 +26,8 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     internal Solver Solver { get; }
 
-    public bool CastRay(Ray ray, float maxDistance, out RayHit hit, LayerMask? mask = null) => CastSphere(ray, 0, maxDistance, out hit, mask);
+    public bool CastRay(Ray ray, float maxDistance, out RayHit hit, LayerMask? mask = null) =>
+        CastSphere(ray, 0, maxDistance, out hit, mask);
 
     public bool CastSphere(Ray ray, float radius, float maxDistance, out RayHit hit, LayerMask? mask = null)
     {
@@ -83,7 +84,8 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         var count = 0;
         foreach (var collider in _solids)
         {
-            if (!mask.Contains(collider.Object.Layer) || !collider.Cast(ray.Origin, direction, radius, range, out var distance, out var normal))
+            if (!mask.Contains(collider.Object.Layer)
+                || !collider.Cast(ray.Origin, direction, radius, range, out var distance, out var normal))
                 continue;
 
             count = Math.Min(count + 1, hits.Length);

@@ -58,7 +58,7 @@ internal sealed class TriggerWatch(List<Collider> triggers, List<Collider> solid
         for (var index = 0; index < components.Count && pair.Trigger.IsRunning && pair.Visitor.IsRunning; index++)
         {
             if (components[index] is ITriggerListener listener)
-                pair.Trigger.Object.App.Log.Guard((message, listener, pair.Visitor), static call => call.message(call.listener, call.Visitor));
+                App.Current.Log.Guard((message, listener, pair.Visitor), static call => call.message(call.listener, call.Visitor));
         }
     }
 }

@@ -79,6 +79,9 @@ public sealed partial class EnemyController
         return _inCoverFirePos && checkpoint.moveForFire ? checkpoint.firePoint : checkpoint.coverPoint;
     }
 
-    private void CalculateNextMoveTime(PatrolCheckpoint checkpoint) =>
-        _nextMoveTime = Time.Now + (!checkpoint.isLoop ? checkpoint.waitAtPointTime : _inCoverFirePos ? checkpoint.fireTime : checkpoint.coverTime);
+    private void CalculateNextMoveTime(PatrolCheckpoint checkpoint)
+    {
+        var loopStay = _inCoverFirePos ? checkpoint.fireTime : checkpoint.coverTime;
+        _nextMoveTime = Time.Now + (checkpoint.isLoop ? loopStay : checkpoint.waitAtPointTime);
+    }
 }

@@ -44,7 +44,8 @@ public sealed partial class EnemyController
         Run(WaitForEnemyAnimation(multipleKill));
     }
 
-    public void SpawnDecal(RayHit hit) => skinDecalTemplate.SpawnAt(hit.Point + hit.Normal * WoundLift, Rotations.Look(hit.Normal), hit.Transform);
+    public void SpawnDecal(RayHit hit) =>
+        skinDecalTemplate.SpawnAt(hit.Point + hit.Normal * WoundLift, Rotations.Look(hit.Normal), hit.Transform);
 
     private void CryOut(BodyPart bodyPart)
     {

@@ -8,5 +8,6 @@ public static class Tours
         new SplashTour(),
         new PromptTour(),
         new StreetTour(),
+        new PropsTour(),
     ];
 }

@@ -138,5 +138,6 @@ public abstract class Explosive() : BaseShootable(ShootableType.Props)
     }
 
     /// <summary>How one kind of explosion differs from the others.</summary>
-    protected readonly record struct Blast(float Force, float Lift, bool DebrisStays = false, bool PushesAlongShot = true, bool Counts = true);
+    protected readonly record struct Blast(
+        float Force, float Lift, bool DebrisStays = false, bool PushesAlongShot = true, bool Counts = true);
 }

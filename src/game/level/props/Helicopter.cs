@@ -82,7 +82,7 @@ public sealed class Helicopter : Explosive
         foreach (var data in propellerData)
         {
             if (data.isOnPropeller)
-                data.propeller.LocalRotation = Quaternion.Normalize(data.propeller.LocalRotation * Rotations.Around(data.axis, data.propellerRotateSpeed * Time.Delta));
+                data.propeller.Turn(data.axis, data.propellerRotateSpeed * Time.Delta);
         }
 
         if (_isFlyingIn)

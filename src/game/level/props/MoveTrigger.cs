@@ -44,7 +44,7 @@ public sealed class MoveTrigger : BaseLevelObjectTrigger
         var hadArrived = Vector3.Distance(moved.LocalPosition, points[1]) <= ArrivalDistance;
         moved.LocalPosition = Vectors.MoveTowards(moved.LocalPosition, points[1], speed * Time.Delta);
         foreach (var wheel in wheels)
-            wheel.LocalRotation = Quaternion.Normalize(wheel.LocalRotation * Rotations.Around(rotateAxis, rotateSpeed));
+            wheel.Turn(rotateAxis, rotateSpeed);
         if (!hadArrived)
             return;
 

@@ -1,9 +1,9 @@
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Enemies;
 using _Scopeward.Scripts.Flow;
-//WIRE using _Scopeward.Scripts.Meta;
+using _Scopeward.Scripts.Meta;
 using Scopeward.Engine.Physics;
-//WIRE using Scopeward.Platform.Adjust;
+using Scopeward.Platform.Attribution;
 
 namespace _Scopeward.Scripts.Level;
 
@@ -31,8 +31,8 @@ internal static class PropKills
         if (adjustEventKey.Length == 0)
             return;
 
-        _ = 0; //WIRE Adjust.trackEvent(new AdjustEvent(adjustEventKey));
-        _ = 0; //WIRE AnalyticsManager.SendFirebaseCustomEvent(FormattableString.Invariant($"explosive_kill_level{GameConfig.LevelNumber}"), null);
+        Adjust.trackEvent(new AdjustEvent(adjustEventKey));
+        AnalyticsManager.SendFirebaseCustomEvent(FormattableString.Invariant($"explosive_kill_level{GameConfig.LevelNumber}"), null);
     }
 
     /// <summary>The push and the blood go where the hit record points, so it must point at the victim and not at the prop.</summary>
