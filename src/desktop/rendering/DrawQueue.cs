@@ -21,11 +21,14 @@ internal struct PlacedMesh
 internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
 {
     private const float DetailReach = 70;
-    private const float LookStride = 100_000;
+    private const float GroupStride = 10_000;
+    private const int BlendedGroup = 30;
 
     private readonly List<PlacedMesh> _placed = new(2048);
     private readonly List<float> _keys = new(2048);
     private readonly List<int> _order = new(2048);
+    private readonly List<float> _cellDepths = new(2048);
+    private readonly List<int> _cellOrder = new(2048);
     private int[] _indices = new int[1 << 18];
     private int _indexCount;
     private int _solidCount;
@@ -107,11 +110,8 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
                 Array.Resize(ref _indices, 2 * (_indexCount + placed.Mesh.IndexCount));
             var triangles = placed.Mesh.Triangles;
             Vector3? eye = _dropsBackFaces && placed.Look != Look.Glow ? Vector3.Transform(viewpoint.Eye, toMesh) : null;
-            foreach (ref readonly var cell in triangles.Cells)
-            {
-                if (triangles.Cells.Length == 1 || IsVisible(viewpoint, cell.Bounds.Transformed(placed.Model), maxDepth, maxApparent))
-                    _indexCount += triangles.Select(cell, eye, _indices.AsSpan(_indexCount));
-            }
+            foreach (var cell in VisibleCells(viewpoint, placed, maxDepth, maxApparent))
+                _indexCount += triangles.Select(triangles.Cells[cell], eye, _indices.AsSpan(_indexCount));
         }
 
         placed.IndexCount = _indexCount - placed.FirstIndex;
@@ -125,14 +125,35 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
         _placed.Add(placed);
     }
 
-    // Solid meshes are grouped by shader, movers first. Wide, flat scenery such as the ground hides little, so centres set the order.
+    // Nearest first, so that hidden pixels fail the depth test before they are shaded.
+    private ReadOnlySpan<int> VisibleCells(in Viewpoint viewpoint, in PlacedMesh placed, float maxDepth, float maxApparent)
+    {
+        var cells = placed.Mesh.Triangles.Cells;
+        if (cells.Length == 1)
+            return [0];
+
+        _cellDepths.Clear();
+        _cellOrder.Clear();
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var box = cells[i].Bounds.Transformed(placed.Model);
+            if (!IsVisible(viewpoint, box, maxDepth, maxApparent))
+                continue;
+            _cellDepths.Add(Vector3.DistanceSquared(viewpoint.Eye, box.Center));
+            _cellOrder.Add(i);
+        }
+        CollectionsMarshal.AsSpan(_cellDepths).Sort(CollectionsMarshal.AsSpan(_cellOrder));
+        return CollectionsMarshal.AsSpan(_cellOrder);
+    }
+
+    // Solid meshes are grouped by shader, movers first. Scenery that casts no shadow is ground or backdrop, which hides little.
     private static float SortKey(in Viewpoint viewpoint, in PlacedMesh placed, bool blended)
     {
-        var distance = Vector3.Distance(viewpoint.Eye, placed.Bounds.Center);
+        var distance = MathF.Min(Vector3.Distance(viewpoint.Eye, placed.Bounds.Center), GroupStride - 1);
         if (blended)
-            return 20 * LookStride - distance;
-        var size = placed.Bounds.Size;
-        return ((int)placed.Look * 2 + (placed.IsStatic ? 1 : 0)) * LookStride + distance + MathF.Min(size.X, size.Z) / 2;
+            return BlendedGroup * GroupStride - distance;
+        var group = (int)placed.Look * 3 + (!placed.IsStatic ? 0 : placed.View is { CastsShadow: true } ? 1 : 2);
+        return group * GroupStride + distance;
     }
 
     private static bool IsVisible(in Viewpoint viewpoint, in Bounds box, float maxDepth, float maxApparent) =>

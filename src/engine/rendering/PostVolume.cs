@@ -1,7 +1,7 @@
 namespace Scopeward.Engine.Rendering;
 
 /// <summary>A colour grade. Exposure and saturation are factors; contrast and vignette run from 0, none, to 1.</summary>
-public sealed record PostProfile(float Exposure = 1, float Contrast = 0.18f, float Saturation = 1.06f, float Vignette = 0.26f)
+public sealed record PostProfile(float Exposure = 1, float Contrast = 0.18f, float Saturation = 1.06f, float Vignette = 0.2f)
 {
     public static readonly PostProfile Standard = new();
     public static readonly PostProfile Neutral = new(1, 0, 1, 0);

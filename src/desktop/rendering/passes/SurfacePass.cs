@@ -8,7 +8,8 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
     private const float MoverRimLight = 0.6f;
 
     // A software driver fills pixels on other threads, but only once it is flushed; they then work while this one sends the rest.
-    private const int IndicesPerFlush = 12_000;
+    private const int IndicesPerFlushX = 0; //KNOB
+    static readonly int IndicesPerFlush = 3 * int.Parse(Environment.GetEnvironmentVariable("K") ?? "4000"); //KNOB
 
     private readonly Dictionary<(Look, int), ShaderProgram> _programs = [];
     private readonly Lazy<ShaderProgram> _plain = new(() => new ShaderProgram(gl, "plain"));
@@ -33,10 +34,13 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
         gl.SetMode(depthTest: true, depthWrite: true, blend: false, cull: true);
         SendIndices();
         _plain.Value.Use();
-        foreach (var index in queue.Solid)
-            Submit(_plain.Value, queue.Placed[index]);
-        foreach (var index in queue.Blended)
-            Submit(_plain.Value, queue.Placed[index]);
+        foreach (ref readonly var placed in queue.Placed)
+        {
+            if (placed.IndexCount == 0)
+                continue;
+            Prepare(_plain.Value, placed);
+            placed.Mesh.Draw(_indexBuffer, placed.FirstIndex, placed.IndexCount);
+        }
     }
 
     private void SendIndices()
@@ -62,23 +66,26 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
                 gl.Switch(EnableCap.CullFace, placed.Look != Look.Glow);
             }
             program.SetStyle(new Vector3(placed.Tiling, placed.IsStatic ? 0 : MoverRimLight));
-            Submit(program, placed);
-            unflushed += placed.IndexCount;
-            if (unflushed < IndicesPerFlush)
-                continue;
-            gl.Flush();
-            unflushed = 0;
+            Prepare(program, placed);
+            for (var sent = 0; sent < placed.IndexCount;)
+            {
+                var count = Math.Min(placed.IndexCount - sent, IndicesPerFlush - unflushed);
+                placed.Mesh.Draw(_indexBuffer, placed.FirstIndex + sent, count);
+                sent += count;
+                unflushed = (unflushed + count) % IndicesPerFlush;
+                if (unflushed == 0)
+                    gl.Flush();
+            }
         }
     }
 
-    private void Submit(ShaderProgram program, in PlacedMesh placed)
+    private void Prepare(ShaderProgram program, in PlacedMesh placed)
     {
         var model = placed.Model;
         var mirrored = Vector3.Dot(Vector3.Cross(model.X.AsVector3(), model.Y.AsVector3()), model.Z.AsVector3()) < 0;
         gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.SetModel(model);
         program.SetTint(placed.Tint);
-        placed.Mesh.Draw(_indexBuffer, placed.FirstIndex, placed.IndexCount);
     }
 
     private ShaderProgram ProgramFor(Look look, int shadowSamples)

@@ -48,7 +48,7 @@ void main()
     vec2 fromCentre = texel * 2.0 - 1.0;
     float corner = dot(fromCentre, fromCentre) * 0.5;
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;
-    pixel.rgb = graded * (1.0 - tint.w * corner * corner * vec3(1.0, 0.97, 0.85)) + dither / 255.0;
+    pixel.rgb = graded * (1.0 - tint.w * corner * corner * vec3(1.0, 0.92, 0.68)) + dither / 255.0;
 #endif
 }
 #endif

@@ -21,7 +21,7 @@ float starField(vec3 direction)
     seed += dot(seed, seed.yxz + 33.33);
     seed = fract((seed.xxy + seed.yxx) * seed.zyx);
     float away = length(fract(grid) - 0.25 - 0.5 * seed);
-    return smoothstep(0.19, 0.03, away) * smoothstep(0.6, 1.0, fract(seed.x * 17.0)) * (1.1 + 0.3 * sin(time * 2.0 + seed.y * 40.0));
+    return (1.0 - smoothstep(0.03, 0.19, away)) * smoothstep(0.6, 1.0, fract(seed.x * 17.0)) * (1.1 + 0.3 * sin(time * 2.0 + seed.y * 40.0));
 }
 #endif
 
@@ -39,13 +39,13 @@ void main()
 #endif
 
     // A cloud is bright where the layer thins upwards and towards the sun, and shaded along its base.
-    vec2 layer = direction.xz / (height + 0.22) * 0.17 + time * vec2(0.0011, 0.0004);
+    vec2 layer = direction.xz / (height + 0.42) * 0.33 + time * vec2(0.0011, 0.0004);
     float density = textureLod(noise, layer, 0.0).r;
-    float beyond = textureLod(noise, layer + (toSun.xz * 0.008 - direction.xz * 0.014), 0.0).r;
-    float edge = 0.8 - 0.55 * cloudCover;
-    float cloud = smoothstep(edge, edge + 0.07, density) * smoothstep(0.015, 0.16, height) * min(cloudCover * 20.0, 0.94);
-    vec3 belly = mix(cloudColor.rgb, zenith.rgb, 0.3) * 0.92;
-    vec3 vapour = mix(belly, cloudColor.rgb, clamp(0.65 + (density - beyond) * 7.0, 0.0, 1.0)) + sun * glow * 0.2;
+    float beyond = textureLod(noise, layer + (toSun.xz * 0.006 - direction.xz * 0.016), 0.0).r;
+    float edge = 0.8 - 0.46 * cloudCover;
+    float cloud = smoothstep(edge, edge + 0.035, density) * smoothstep(0.015, 0.16, height) * min(cloudCover * 20.0, 0.94);
+    vec3 belly = mix(cloudColor.rgb, zenith.rgb, 0.3);
+    vec3 vapour = mix(belly, cloudColor.rgb, clamp(0.7 + (density - beyond) * 5.0, 0.0, 1.0)) + sun * glow * 0.2;
     pixel = vec4(mix(fogColor.rgb, mix(sky, vapour, cloud), smoothstep(0.0, 0.09, height)), 1.0);
 }
 #endif

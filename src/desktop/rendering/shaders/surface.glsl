@@ -79,19 +79,22 @@ float sunlit()
 #ifdef WATER
 uniform sampler2D noise;
 
-vec3 water(vec3 body, float sun, float depth)
+vec3 water(vec3 body, float sun)
 {
-    vec3 swell = texture(noise, place.xz * 0.021 + time * vec2(0.006, 0.004)).gba;
-    vec3 chop = texture(noise, place.zx * 0.083 - time * vec2(0.013, 0.017)).gba;
-    vec2 slope = (swell.xy + chop.yx - 1.0) * 0.42;
-    vec3 view = normalize(place - eye);
-    vec3 bounced = reflect(view, normalize(vec3(slope.x, 1.0, slope.y)));
+    vec3 swell = texture(noise, place.xz * vec2(0.019, 0.027) + time * vec2(0.005, 0.004)).gba;
+    vec3 chop = texture(noise, place.zx * vec2(0.11, 0.07) - time * vec2(0.013, 0.009)).gba;
+    vec2 slope = (swell.xy + chop.yx - 1.0) * 0.4;
+    vec3 bounced = reflect(normalize(place - eye), normalize(vec3(slope.x, 1.0, slope.y)));
     float grazing = 1.0 - clamp(bounced.y, 0.0, 1.0);
     grazing *= grazing;
-    vec3 surface = mix(body * (0.78 + 0.4 * swell.z), skyGradient(abs(bounced.y) + 0.06), 0.06 + 0.5 * grazing * grazing);
-    float crest = smoothstep(0.64, 0.7, 0.5 * (swell.z + chop.z));
-    float glint = smoothstep(0.985, 0.997, dot(bounced, toSun));
-    return surface + (sunLight * sun * (glint * 0.8 + crest * 0.16) + skyLight * crest * 0.12);
+    vec3 surface = mix(body * (0.8 + 0.3 * swell.z), skyGradient(abs(bounced.y) + 0.06), 0.05 + 0.45 * grazing * grazing);
+
+    // Thin bright ripples run along one contour of the waves, and fade before they grow finer than a pixel.
+    float height = 0.45 * swell.z + 0.55 * chop.z;
+    float width = fwidth(height);
+    float ripple = (1.0 - smoothstep(0.004, 0.012 + width, abs(height - 0.56))) * smoothstep(0.4, 0.7, swell.z) * 0.016 / (0.016 + width);
+    float glint = smoothstep(0.992, 0.998, dot(bounced, toSun));
+    return surface + sunLight * sun * (glint * 0.8 + ripple * 0.3) + skyLight * ripple * 0.25;
 }
 #endif
 
@@ -105,7 +108,11 @@ void main()
     // Light adds up linearly; the square root takes it back to the display's scale, in which colours are authored.
     float sun = sunlit();
     float glow = max(-albedo.a, 0.0);
-    vec3 light = sqrt(max(mix(groundLight, skyLight, shade.w), 0.0) + sunLight * (max(albedo.a, 0.0) * sun));
+    float direct = max(albedo.a, 0.0) * sun;
+    vec3 ambient = max(mix(groundLight, skyLight, shade.w), 0.0);
+
+    // The eye adapts to shade, so it is lifted and cooled a little rather than left to go grey.
+    vec3 light = sqrt(ambient * mix(vec3(1.1, 1.14, 1.3), vec3(1.0), direct) + sunLight * direct);
     surface *= mix(light, vec3(1.0), glow);
     clear += glow * clear * (1.0 - clear);
 #endif
@@ -113,7 +120,7 @@ void main()
     surface *= 0.93 + 0.07 * mod(dot(floor(place), vec3(1.0)), 2.0);
 #endif
 #ifdef WATER
-    surface = water(surface, sun, depth);
+    surface = water(surface, sun);
 #endif
 #ifdef EMISSIVE
     clear += clear * (1.0 - clear);
