@@ -1,25 +1,32 @@
 namespace Scopeward.Desktop;
 
-/// <summary>Paints the repeating noise of sky and water: cloud density in red, wave slopes in green and blue, wave height in alpha.</summary>
+/// <summary>Paints the repeating noise of sky and water.</summary>
 internal static class NoisePicture
 {
     public const int Size = 256;
 
     private const int Seed = 11;
 
-    public static uint[] Paint()
+    /// <summary>Density from 0 to 1.</summary>
+    public static float[] Clouds()
     {
         var chance = new Chance(Seed);
         var banks = Layered(chance, Gradient, (6, 1), (13, 0.4f));
-        var billows = Layered(chance, Billow, (22, 1), (47, 0.45f));
-        var waves = Layered(chance, Gradient, (12, 1), (27, 0.5f));
+        var billows = Layered(chance, Billow, (22, 1), (43, 0.45f));
+        return [.. banks.Zip(billows, (bank, billow) => float.Lerp(bank, billow, 0.22f))];
+    }
+
+    /// <summary>Slopes in red and green, height in blue.</summary>
+    public static uint[] Waves()
+    {
+        var waves = Layered(new Chance(Seed), Gradient, (12, 1), (27, 0.5f));
         var pixels = new uint[Size * Size];
         for (var i = 0; i < pixels.Length; i++)
         {
             const float steepness = 6;
             var slopeX = waves[i / Size * Size + (i + 1) % Size] - waves[i];
             var slopeY = waves[(i + Size) % waves.Length] - waves[i];
-            pixels[i] = new Color(0.78f * banks[i] + 0.22f * billows[i], 0.5f + slopeX * steepness, 0.5f + slopeY * steepness, waves[i]).Packed;
+            pixels[i] = new Color(0.5f + slopeX * steepness, 0.5f + slopeY * steepness, waves[i]).Packed;
         }
         return pixels;
     }

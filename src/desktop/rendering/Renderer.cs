@@ -46,7 +46,7 @@ public sealed class Renderer
         _shadows = new SunShadows(gl, _queue, silhouette);
         _surfaces = new SurfacePass(gl, _queue);
         _outlines = new OutlinePass(gl, _queue, silhouette);
-        _sky = new SkyPass(gl, triangle);
+        _sky = new SkyPass(gl, triangle, _builtIn.Clouds);
         _billboards = new BillboardPass(gl, _textures, _builtIn.Shapes);
         _post = new PostPass(gl, triangle);
         _interface = new InterfacePass(gl, _textures, DrawInset);

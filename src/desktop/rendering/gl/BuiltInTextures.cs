@@ -10,7 +10,7 @@ internal sealed class BuiltInTextures
     private const float Anisotropy = 8;
 
     private readonly GL _gl;
-    private readonly uint _noise;
+    private readonly uint _waves;
     private readonly bool _hasAnisotropy;
     private TextureFiltering? _filtering;
 
@@ -18,12 +18,18 @@ internal sealed class BuiltInTextures
     {
         _gl = gl;
         _hasAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
-        _noise = Create(NoisePicture.Size, NoisePicture.Paint(), GLEnum.Repeat);
+        _waves = Create(NoisePicture.Size, NoisePicture.Waves(), GLEnum.Repeat);
         Shapes = Create(ShapeAtlas.Size, ShapeAtlas.Paint(), GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, CoarsestShapeLevel);
+
+        // Eight bits would show as steps along the edge of a cloud.
+        Clouds = gl.NewTexture(GLEnum.Repeat);
+        gl.TexImage2D<float>(
+            GLEnum.Texture2D, 0, InternalFormat.R32f, NoisePicture.Size, NoisePicture.Size, 0, GLEnum.Red, GLEnum.Float, NoisePicture.Clouds());
     }
 
     public uint Shapes { get; }
+    public uint Clouds { get; }
 
     public void SetFiltering(TextureFiltering filtering)
     {
@@ -33,7 +39,7 @@ internal sealed class BuiltInTextures
         var minify = filtering == TextureFiltering.Bilinear ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         _gl.Bind(ShaderProgram.PictureUnit, Shapes);
         _gl.SetSampling(GLEnum.TextureMinFilter, minify);
-        _gl.Bind(ShaderProgram.NoiseUnit, _noise);
+        _gl.Bind(ShaderProgram.WavesUnit, _waves);
         _gl.SetSampling(GLEnum.TextureMinFilter, minify);
         if (_hasAnisotropy)
             _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, filtering == TextureFiltering.Anisotropic ? Anisotropy : 1);

@@ -7,7 +7,7 @@ internal sealed unsafe class ShaderProgram
 {
     public const int PictureUnit = 0;
     public const int ShadowUnit = 1;
-    public const int NoiseUnit = 2;
+    public const int WavesUnit = 2;
 
     private readonly GL _gl;
     private readonly uint _handle;
@@ -38,7 +38,7 @@ internal sealed unsafe class ShaderProgram
         _style = gl.GetUniformLocation(_handle, "style");
         gl.Uniform1(gl.GetUniformLocation(_handle, "picture"), PictureUnit);
         gl.Uniform1(gl.GetUniformLocation(_handle, "shadowMap"), ShadowUnit);
-        gl.Uniform1(gl.GetUniformLocation(_handle, "noise"), NoiseUnit);
+        gl.Uniform1(gl.GetUniformLocation(_handle, "waves"), WavesUnit);
     }
 
     public void Use() => _gl.UseProgram(_handle);

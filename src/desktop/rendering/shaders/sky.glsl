@@ -11,7 +11,7 @@ void main()
     ray = mat3(model) * vec3(corner, 1.0);
 }
 #else
-uniform sampler2D noise;
+uniform sampler2D picture; // Cloud density.
 
 #ifdef STARS
 float starField(vec3 direction)
@@ -39,13 +39,13 @@ void main()
 #endif
 
     // A cloud is bright where the layer thins upwards and towards the sun, and shaded along its base.
-    vec2 layer = direction.xz / (height + 0.42) * 0.33 + time * vec2(0.0011, 0.0004);
-    float density = textureLod(noise, layer, 0.0).r;
-    float beyond = textureLod(noise, layer + (toSun.xz * 0.006 - direction.xz * 0.016), 0.0).r;
+    vec2 layer = direction.xz / (height + 0.26) * 0.25 + time * vec2(0.0011, 0.0004);
+    float density = textureLod(picture, layer, 0.0).r;
+    float beyond = textureLod(picture, layer + (toSun.xz * 0.006 - direction.xz * 0.016), 0.0).r;
     float edge = 0.8 - 0.46 * cloudCover;
-    float cloud = smoothstep(edge, edge + 0.035, density) * smoothstep(0.015, 0.16, height) * min(cloudCover * 20.0, 0.94);
+    float cloud = smoothstep(edge, edge + 0.04, density) * smoothstep(0.015, 0.16, height) * min(cloudCover * 20.0, 0.94);
     vec3 belly = mix(cloudColor.rgb, zenith.rgb, 0.3);
-    vec3 vapour = mix(belly, cloudColor.rgb, clamp(0.7 + (density - beyond) * 5.0, 0.0, 1.0)) + sun * glow * 0.2;
+    vec3 vapour = mix(belly, cloudColor.rgb, clamp(0.62 + (density - beyond) * 4.5, 0.0, 1.0)) + sun * glow * 0.2;
     pixel = vec4(mix(fogColor.rgb, mix(sky, vapour, cloud), smoothstep(0.0, 0.09, height)), 1.0);
 }
 #endif

@@ -77,12 +77,12 @@ float sunlit()
 #endif
 
 #ifdef WATER
-uniform sampler2D noise;
+uniform sampler2D waves;
 
 vec3 water(vec3 body, float sun)
 {
-    vec3 swell = texture(noise, place.xz * vec2(0.019, 0.027) + time * vec2(0.005, 0.004)).gba;
-    vec3 chop = texture(noise, place.zx * vec2(0.11, 0.07) - time * vec2(0.013, 0.009)).gba;
+    vec3 swell = texture(waves, place.xz * vec2(0.019, 0.027) + time * vec2(0.005, 0.004)).rgb;
+    vec3 chop = texture(waves, place.zx * vec2(0.11, 0.07) - time * vec2(0.013, 0.009)).rgb;
     vec2 slope = (swell.xy + chop.yx - 1.0) * 0.4;
     vec3 bounced = reflect(normalize(place - eye), normalize(vec3(slope.x, 1.0, slope.y)));
     float grazing = 1.0 - clamp(bounced.y, 0.0, 1.0);
