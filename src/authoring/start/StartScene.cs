@@ -23,7 +23,7 @@ public static class StartScene
         logo.AddPicture("Emblem", Sprite.Load("Splash/emblem")).At(0, 120, 480, 492);
         logo.AddPicture("Wordmark", Sprite.Load("Splash/wordmark")).At(0, -230, 1020, 220);
 
-        splash.Object.Add(new SplashUIManager(splash.AddBar("Progress", Anchor.Bottom, 170, 760, Palette.Gold)));
+        splash.Object.Add(new SplashUIManager(splash.AddBar("Progress", Anchor.Bottom, 130, 760, Palette.Gold)));
         return root;
     }
 
