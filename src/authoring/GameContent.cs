@@ -13,6 +13,7 @@ public static class GameContent
         (StartScene, Start.StartScene.Build),
         ("game", () => new SceneObject("Game")),
         (Demos.ViewDemoScene.Name, Demos.ViewDemoScene.Build),
+        (Ads.AdsScene.Name, Ads.AdsScene.Build),
     ];
 
     private static readonly Action<Resources>[] Templates =
@@ -20,6 +21,7 @@ public static class GameContent
         Figures.FigureContent.Register,
         Demos.ViewDemoScene.Register,
         Prompts.PromptTemplates.Register,
+        Ads.HouseAds.Register,
     ];
 
     private static readonly Action[] BeforeFirstScene =
@@ -43,6 +45,8 @@ public static class GameContent
         TarnwickGames.PellowModule.Pellow.Inject,
         TarnwickGames.PellowModule.SampleNotifications.Inject,
         TarnwickGames.VimbleModule.Vimble.Inject,
+        TarnwickGames.ZellaryModule.Zellary.Inject,
+        TarnwickGames.ZellaryModule.Applovin.ApplovinMediationService.Inject,
         TarnwickGames.KettrinModule.Kettrin.Inject,
         GameConfig.Load,
         ZoneConfig.Load,

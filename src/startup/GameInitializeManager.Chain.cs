@@ -6,6 +6,7 @@ using TarnwickGames.PellowModule;
 using TarnwickGames.PrivacyPolicyPopup;
 using TarnwickGames.QuorrelModule;
 using TarnwickGames.VimbleModule;
+using TarnwickGames.ZellaryModule;
 
 namespace TarnwickGames.GameUtilities;
 
@@ -22,6 +23,7 @@ public sealed partial class GameInitializeManager
         ModuleType.Vimble,
         ModuleType.DataUsageConsentManager,
         ModuleType.Quorrel,
+        ModuleType.Zellary,
     ];
 
     private void StartChain()
@@ -45,6 +47,8 @@ public sealed partial class GameInitializeManager
     private void AfterRemoteConfiguration()
     {
         CheckAdIdAndOpenDebugMenu();
+        if (!Config.IsZellaryInitializationEssential)
+            Count(nameof(ModuleType.Zellary));
         StartStep(ModuleType.PrivacyPolicy, PrivacyPolicy.Instance);
         StartStep(ModuleType.Vimble, Vimble.Instance);
         StartFacebook();
@@ -57,15 +61,16 @@ public sealed partial class GameInitializeManager
 
     private void AfterAnalytics()
     {
+        StartStep(ModuleType.Zellary, Zellary.Instance);
         AnnounceCustomProcesses();
     }
 
-    private void StartStep(ModuleType step, Startable module, Action? then = null, bool essential = true)
+    private void StartStep(ModuleType step, Startable module, Action? then = null)
     {
         module.Initialize();
         module.WhenReady(result =>
         {
-            OnInitializationCompleted(step, result, module.InitializationDuration, essential);
+            OnInitializationCompleted(step, result, module.InitializationDuration);
             then?.Invoke();
         });
     }

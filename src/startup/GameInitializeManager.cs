@@ -35,7 +35,7 @@ public sealed partial class GameInitializeManager : AsyncSingletonBehaviour<Game
     /// <summary>Reports one of the settings' custom processes.</summary>
     public void OnCustomProcessInitializationCompleted(string moduleName, InitializationResult result, double duration)
     {
-        OnInitializationCompleted(moduleName, result, duration, essential: true);
+        OnInitializationCompleted(moduleName, result, duration);
         if (result == InitializationResult.FailedToInitialize)
             _failures.Add(FormattableString.Invariant($"C{Config.CustomProcesses.IndexOf(moduleName)}"));
     }
@@ -107,18 +107,17 @@ public sealed partial class GameInitializeManager : AsyncSingletonBehaviour<Game
         SendInitializationAnalytics(new ModuleInitializationData("GameInitialization", result, SecondsSince(started)));
     }
 
-    private void OnInitializationCompleted(ModuleType step, InitializationResult result, double duration, bool essential = true)
+    private void OnInitializationCompleted(ModuleType step, InitializationResult result, double duration)
     {
-        OnInitializationCompleted(step.ToString(), result, duration, essential);
+        OnInitializationCompleted(step.ToString(), result, duration);
         if (result == InitializationResult.FailedToInitialize)
             _failures.Add(step.ToString("D"));
     }
 
-    private void OnInitializationCompleted(string name, InitializationResult result, double duration, bool essential)
+    private void OnInitializationCompleted(string name, InitializationResult result, double duration)
     {
         SendInitializationAnalytics(name, result, duration);
-        if (essential)
-            Count(name);
+        Count(name);
     }
 
     private void Count(string name)

@@ -6,6 +6,7 @@ public static class Tours
     public static IReadOnlyList<ITour> All { get; } =
     [
         new SplashTour(),
+        new AdsTour(),
         new PromptTour(),
         new StreetTour(),
         new PropsTour(),
