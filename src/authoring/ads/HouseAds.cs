@@ -18,7 +18,7 @@ public static class HouseAds
     [
         new("armoury", "chest-weapon-open", 0xFF9A3D, 0xA8243F),
         new("daily", "gift", 0x3CCBA0, 0x135A78),
-        new("outfits", "chest-outfit-open", 0xA96BFF, 0x35237F),
+        new("outfits", "chest-outfit-open", 0x4DB5FF, 0x232C8E),
     ];
 
     public static void Register(Resources resources)

@@ -31,7 +31,7 @@ public sealed class ViewUnit : AdUnit
     /// <summary>Null for the format's own width, which for an adaptive banner is the window's.</summary>
     public float? Width { get; set; }
 
-    public Color Background { get; set; } = Color.Clear;
+    public Color? Background { get; set; }
 
     private bool SpansWindow => Format == AdFormat.Banner && Width is null && ExtraParameters.GetValueOrDefault("adaptive_banner") != "false";
 
@@ -90,7 +90,7 @@ public sealed class ViewUnit : AdUnit
     private void Present(HouseAdPoster poster)
     {
         poster.ShowCreative(Creative);
-        poster.Ground.Color = Background;
+        poster.Ground.Color = Background ?? poster.Ground.Color;
 
         var frame = poster.Widget;
         frame.AnchorMin = frame.AnchorMax = frame.Pivot = _place.Anchor;

@@ -1,4 +1,3 @@
-using _Scopeward.Scripts.Screens;
 using TarnwickGames.Localization;
 using TarnwickGames.ZellaryModule;
 
@@ -80,7 +79,7 @@ public sealed class AdsController : Component
     private void Offer(Action? onSuccess, Action? onFailed)
     {
         if (!Zellary.Instance.Ready)
-            UIController.Instance.SendAlert(Texts.Get("ads.none"), AlertSeconds);
+            App.Log.Warning(Texts.Get("ads.none"));
         if (!Zellary.Instance.Ready || !Zellary.RewardedVideo.IsLoaded)
         {
             onFailed?.Invoke();
