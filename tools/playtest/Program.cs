@@ -4,6 +4,7 @@ using Scopeward.Playtest;
 ICommand[] commands =
 [
     new BenchCommand(),
+    new CheckCommand(),
     new SceneCommand(),
     new ShotsCommand(),
     new SurveyCommand(),

@@ -1,0 +1,47 @@
+using Scopeward.Authoring.Actors;
+using Scopeward.Authoring.Props;
+
+namespace Scopeward.Authoring.Levels;
+
+/// <summary>How the scope opens at a point, in degrees.</summary>
+public readonly record struct Aim(float Yaw, float Pitch, float Fov, float Limit)
+{
+    /// <summary>Metres from the player's feet to the scope.</summary>
+    public const float EyeHeight = 1.55f;
+
+    private const float ChestHeight = 1.2f;
+
+    /// <summary>The metres that the zoomed scope spans from top to bottom at its targets' distance.</summary>
+    private const float ViewHeight = 9;
+
+    private const float NarrowestFov = 9;
+    private const float WidestFov = 20;
+    private const float SmallestLimit = 14;
+    private const float LimitMargin = 6;
+
+    /// <summary>Faces the middle of a point's enemies and leaves room to turn to every place where they or its props will be.</summary>
+    public static Aim Of(PointPlan point, IReadOnlyList<PropPlan> props)
+    {
+        var eye = point.At + Vector3.Up * EyeHeight;
+        Vector3 LineTo(Vector3 feet) => feet + Vector3.Up * ChestHeight - eye;
+        var starts = point.Enemies.Select(enemy => LineTo(enemy.WalkTo ?? RestingPlace(enemy, props))).DefaultIfEmpty(Vector3.Forward).ToList();
+        var all = point.Enemies.SelectMany(enemy => enemy.Cover.Select(stop => stop.FireFrom ?? stop.At).Concat(enemy.Patrol))
+            .Concat(point.Props.Where(prop => prop.Kills.Count > 0).Select(prop => RestingPlace(prop, props)))
+            .Select(LineTo).Concat(starts).ToList();
+
+        float first = starts[0].Yaw;
+        float yaw = point.Yaw ?? first + Middle(starts.Select(line => Maths.DeltaAngle(first, line.Yaw)));
+        float pitch = point.Pitch ?? Middle(starts.Select(line => line.Pitch));
+        float fov = 2 * MathF.Atan(ViewHeight / 2 / starts.Average(line => line.Length())) * Maths.ToDegrees;
+        float turn = all.Max(line => MathF.Max(MathF.Abs(Maths.DeltaAngle(yaw, line.Yaw)), MathF.Abs(line.Pitch)));
+        return new(yaw, pitch, point.Fov ?? Math.Clamp(fov, NarrowestFov, WidestFov), point.Limit ?? MathF.Max(SmallestLimit, turn + LimitMargin));
+    }
+
+    /// <summary>Where something ends up once it, or what carries it, has moved. A carrier's deck height is left out.</summary>
+    public static Vector3 RestingPlace(Placement thing, IReadOnlyList<PropPlan> props) =>
+        thing.Rides is not null && props.FirstOrDefault(prop => prop.Id == thing.Rides) is { } carrier
+            ? (carrier.To ?? carrier.At) + Rotations.Yaw(carrier.Yaw).Rotate(thing.At)
+            : (thing as PropPlan)?.To ?? thing.At;
+
+    private static float Middle(IEnumerable<float> angles) => (angles.Min() + angles.Max()) / 2;
+}

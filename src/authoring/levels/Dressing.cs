@@ -1,0 +1,43 @@
+using Scopeward.Authoring.Environments;
+
+namespace Scopeward.Authoring.Levels;
+
+/// <summary>The pieces of scenery that a level file can place by name, as cover or as set dressing.</summary>
+public static class Dressing
+{
+    public delegate void Piece(Scenery scenery, Vector3 at, float yaw);
+
+    public static IReadOnlyDictionary<string, Piece> Pieces { get; } = new Dictionary<string, Piece>(StringComparer.OrdinalIgnoreCase)
+    {
+        ["bench"] = (s, at, yaw) => s.Bench(at, yaw),
+        ["boulder"] = (s, at, _) => s.Boulder(at, new(2, 1, 1.2f)),
+        ["bush"] = (s, at, _) => s.Bush(at),
+        ["car"] = (s, at, yaw) => s.Car(at, yaw),
+        ["cask"] = (s, at, _) => s.Cask(at),
+        ["casks"] = Pair((s, at, _) => s.Cask(at), 0.42f),
+        ["crate"] = (s, at, yaw) => s.Crate(at, yaw),
+        ["crates"] = Pair((s, at, yaw) => s.Crate(at, yaw + at.X * 10, 0.88f), 0.48f),
+        ["crateStack"] = (s, at, yaw) => s.CrateStack(at, yaw),
+        ["drum"] = (s, at, _) => s.Drum(at),
+        ["drums"] = Pair((s, at, _) => s.Drum(at), 0.35f),
+        ["freight"] = (s, at, yaw) => s.Freight(at, yaw, 0x3E8FB0, "CARGO"),
+        ["pallets"] = (s, at, yaw) => s.Pallets(at, yaw),
+        ["parasol"] = (s, at, yaw) => s.CafeTable(at, yaw, 0x2A9D9A),
+        ["planter"] = (s, at, yaw) => s.Planter(at, yaw),
+        ["pot"] = (s, at, _) => s.Pot(at),
+        ["roadBlock"] = (s, at, yaw) => s.RoadBlock(at, yaw),
+        ["sandbags"] = (s, at, yaw) => s.Sandbags(at, yaw),
+        ["scooter"] = (s, at, yaw) => s.Scooter(at, yaw),
+        ["stall"] = (s, at, yaw) => s.Stall(at, yaw, 0x4E9A55),
+        ["table"] = (s, at, yaw) => s.CafeTable(at, yaw),
+        ["truck"] = (s, at, yaw) => s.Truck(at, yaw, 0x5C8FC7),
+        ["vent"] = (s, at, yaw) => s.Vent(at, yaw),
+    };
+
+    private static Piece Pair(Piece piece, float reach) => (s, at, yaw) =>
+    {
+        using var frame = s.At(at, yaw);
+        piece(s, new(-reach, 0, 0), 0);
+        piece(s, new(reach, 0, 0.04f), 0);
+    };
+}
