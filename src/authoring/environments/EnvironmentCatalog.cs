@@ -8,6 +8,7 @@ public sealed class EnvironmentCatalog
     public static IReadOnlyList<EnvironmentDesign> All { get; } =
     [
         Italy.Harbour.Design,
+        Italy.Canals.Design,
     ];
 
     public static EnvironmentDesign? Find(string name) => All.FirstOrDefault(design => design.Name == name);

@@ -27,6 +27,9 @@ public sealed record BuildingStyle(Paint Wall)
     /// <summary>Zero for blind walls. A window nearly as wide as its bay makes a glass front.</summary>
     public Vector2 Window { get; init; } = new(0.9f, 1.5f);
 
+    /// <summary>Round heads on the front's windows.</summary>
+    public bool Arched { get; init; }
+
     /// <summary>The height of the boards or courses that stripe the walls; 0 for plaster.</summary>
     public float Siding { get; init; }
 

@@ -10,7 +10,7 @@ internal sealed class Facade(BuildingStyle style, float width, int storeys, bool
 
     private const float FootShade = 0.87f;
 
-    private static readonly Paint Lamplight = Paint.Glow(0xFFC971);
+    private static readonly Paint Lamplight = Paint.Glow(Paint.Gradient(0xFFB04F, 0xFFDC8C));
 
     private int Bays => Math.Max(1, (int)(width / style.Bay));
 
@@ -68,8 +68,14 @@ internal sealed class Facade(BuildingStyle style, float width, int storeys, bool
         var centre = new Vector3(x, (top + sill) / 2, 0);
         bool isShut = style.Shutters is not null && !hasBalcony && dice.Chance(0.18f);
         m.Panel(centre with { Z = Layer }, size + new Vector2(0.22f), style.Trim);
+        var glass = !isShut && dice.Chance(litShare) ? Lamplight : style.Glass.Shade(dice.Between(0.9f, 1.15f));
         if (!isShut)
-            DrawPane(m, centre, size, dice.Chance(litShare) ? Lamplight : style.Glass.Shade(dice.Between(0.9f, 1.15f)));
+            DrawPane(m, centre, size, glass);
+        if (style.Arched && isFront)
+        {
+            Openings.Fanlight(m, new(x, top + 0.11f, Layer), size.X / 2 + 0.11f, style.Trim);
+            Openings.Fanlight(m, new(x, top + 0.08f, Layer * 2), size.X / 2, glass);
+        }
         if (style.Shutters is { } shutters)
             foreach (int side in new[] { -1, 1 })
                 DrawShutter(m, centre with { X = x + side * size.X * (isShut ? 0.25f : 0.77f) }, size with { X = size.X * 0.48f }, shutters);

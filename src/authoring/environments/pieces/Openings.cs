@@ -10,15 +10,16 @@ public static class Openings
     {
         float radius = size.X / 2, spring = size.Y - radius;
         m.Panel(foot + Vector3.UnitY * spring / 2, size with { Y = spring }, paint);
-        Fan(m, foot + Vector3.UnitY * spring, radius, paint, -90, 6);
+        Fanlight(m, foot + Vector3.UnitY * spring, radius, paint);
     }
+
+    public static void Fanlight(MeshBuilder m, Vector3 centre, float radius, Paint paint) => Fan(m, centre, radius, paint, -90, 7);
 
     public static void Round(MeshBuilder m, Vector3 centre, float radius, Paint paint) => Fan(m, centre, radius, paint, 0, 12);
 
-    private static void Fan(MeshBuilder m, Vector3 centre, float radius, Paint paint, float start, int segments)
+    private static void Fan(MeshBuilder m, Vector3 centre, float radius, Paint paint, float start, int corners)
     {
-        Vector3 Rim(int i) => centre + new Vector3(Compass.Heading(start + i * 30).X, Compass.Heading(start + i * 30).Z, 0) * radius;
-        for (int i = 0; i < segments; i++)
-            m.Triangle(centre, Rim(i), Rim(i + 1), paint);
+        var spokes = Enumerable.Range(0, corners).Select(i => Compass.Heading(start + i * 30));
+        m.Face([.. spokes.Select(spoke => centre + new Vector3(spoke.X, spoke.Z, 0) * radius)], paint);
     }
 }
