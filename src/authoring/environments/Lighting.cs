@@ -10,13 +10,13 @@ public sealed record Lighting
     public static Lighting Dusk { get; } = new()
     {
         SunElevation = 24,
-        Sun = Color.Hex(0xFFB877),
-        SkyLight = Color.Hex(0x9A90C4),
-        GroundLight = Color.Hex(0x96747A),
+        Sun = Color.Hex(0xF5C47E),
+        SkyLight = Color.Hex(0x98A2D0),
+        GroundLight = Color.Hex(0x94828A),
         Zenith = Color.Hex(0x4A56A8),
-        Horizon = Color.Hex(0xFFB98C),
+        Horizon = Color.Hex(0xFFC08E),
         Clouds = Color.Hex(0xFFC2B0),
-        FogDensity = 0.0028f,
+        FogDensity = 0.0019f,
         LitWindows = 0.35f,
     };
 

@@ -17,7 +17,7 @@ public static class Canals
     private static readonly Paint Blue = 0x33598F;
     private static readonly Paint Violet = 0x7A54A8;
     private static readonly Paint Teal = 0x2A9D9A;
-    private static readonly Surface Paving = new(0xBDB2A8, 0xB98566, new(1.5f, 0.95f), 0.06f);
+    private static readonly Surface Paving = new(0xA9ABA8, 0xB98566, new(1.5f, 0.95f), 0.06f);
 
     public static EnvironmentDesign Design { get; } = new("italy2", Theme.Harbour, Lighting.Dusk with { SunYaw = 203, SunElevation = 27 }, s =>
     {
@@ -33,7 +33,7 @@ public static class Canals
 
     private static void GreatCanal(Scenery s)
     {
-        s.Sea(WaterLevel, 0x2A7F98);
+        s.Sea(WaterLevel, 0x2290A4);
         s.HumpBridge(new(-8.2f, 0, -26), new(8.2f, 0, -26), 4.4f, 2.5f, Brick);
         s.HumpBridge(new(-8.2f, 0, 12), new(8.2f, 0, 12), 3.2f, 2, 0xE0C8A4);
         foreach (int side in new[] { -1, 1 })
@@ -84,9 +84,8 @@ public static class Canals
         s.Building(new(-41, 8, -33, 36), 0, 1, shed, Sides.East, Sides.West);
         s.Building(new(-38, 36, -21, 43), 0, 1, shed with { Sign = "CANTIERE" }, Sides.South);
         s.Patch(new(-33, 19, -12, 36), 0, Surface.Planks);
-        s.Crane(new(-10, 0, 41), 60);
+        s.Crane(new(-18.5f, 0, 40.5f), 350);
         s.Gondola(new(-30.5f, 0.1f, 26), 8, Blue);
-        s.Boat(new(-17, 0.15f, 41.5f), 80, 0xF0B84E, 5.5f);
         s.Pallets(new(-22, 0, 34.8f));
         s.Lantern(new(-20, 0, 35.2f));
         s.Pot(new(-21, 6.4f, 16));
@@ -101,7 +100,7 @@ public static class Canals
         foreach (float z in new[] { -3, 8, 19, 30 })
             s.Stripe(new(14, 0, z), new(38, 0, z), 0.45f, 0xEADFCB);
 
-        s.Building(new(16, 35, 42, 43), 0, 3, Palazzo(new(0xF3C4AE)) with { Storey = 4.2f, Window = new(0.95f, 1.9f), Balconies = 0 }, Sides.South | Sides.West);
+        s.Building(new(16, 35, 42, 43), 0, 3, Palazzo(new(0xE6CDB4)) with { Storey = 4.2f, Window = new(0.95f, 1.9f), Balconies = 0 }, Sides.South | Sides.West);
         s.Arches(new(16, 0, 33.7f), new(42, 0, 33.7f), 4.2f, 2.6f, 0xF2E7D0, 7);
         s.Railing(new(16, 4.2f, 32.6f), new(42, 4.2f, 32.6f), Rail.Iron);
         s.Campanile(new(45, 0, 32), 25, Brick);
@@ -126,7 +125,7 @@ public static class Canals
     private static void Lagoon(Scenery s)
     {
         s.Piece(new(2, -2, 102), 0, default, (m, _) => m.Block(default, new(64, 2.4f, 40), 0xD9C7AA), Stratum.Backdrop);
-        s.Church(new(-2, 0.4f, 88), 180, 0xF6E3C8);
+        s.Church(new(-2, 0.4f, 88), 180, 0xD9CDB8);
         s.Campanile(new(11, 0.4f, 96), 27, Brick);
         s.Draw((m, dice) =>
         {
@@ -146,6 +145,6 @@ public static class Canals
             s.MooringPole(spot, Blue);
         s.Boat(new(-30, WaterLevel, 74), 70, 0xF0B84E, 8, sail: true);
         s.Boat(new(34, WaterLevel, 70), 290, 0xEE8F6C, 8, sail: true);
-        s.Mountains(-80, 80, 620, 95, 0x8A7FA8, 0xF8E4E0);
+        s.Mountains(-80, 80, 620, 95, 0x3F4C96, 0xE8E4F8);
     }
 }

@@ -56,7 +56,7 @@ internal static class HarbourHills
         float hills = 62 * (1 - MathF.Exp(-distance / 95)) * (0.8f + 0.4f * Dice.Noise(x, z, 70)) + Math.Clamp((z - 38) / 6, 0, 7);
         float coast = x < 0 ? -92 : -38 - Math.Clamp((x - 70) * 0.8f, 0, 55);
         float shore = Math.Clamp((z - coast) / 28, 0, 1) * Math.Clamp(distance / 6, 0, 1);
-        return (hills + 3) * shore - 4;
+        return float.Lerp(z > 45 ? 3 : -4, hills - 1, shore);
     }
 
     private static Paint Cover(Vector3 spot, float steepness) =>

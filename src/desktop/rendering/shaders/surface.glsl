@@ -49,7 +49,7 @@ void main()
 }
 #else
 
-#if SHADOW_TAPS > 0
+#if defined(LIT) && SHADOW_TAPS > 0
 uniform sampler2DShadow shadowMap;
 
 float shadowTap(float x, float y)
