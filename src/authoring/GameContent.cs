@@ -22,6 +22,7 @@ public static class GameContent
         Demos.ViewDemoScene.Register,
         Prompts.PromptTemplates.Register,
         Ads.HouseAds.Register,
+        Levels.LevelLibrary.Register,
     ];
 
     private static readonly Action[] BeforeFirstScene =

@@ -1,3 +1,4 @@
+using _Scopeward.Scripts.Level;
 using Scopeward.Engine.Rendering;
 
 namespace Scopeward.Authoring.Environments;
@@ -66,6 +67,10 @@ public sealed record Lighting
     public float LitWindows { get; init; }
 
     public bool LampsOn => LitWindows > 0;
+
+    /// <summary>The part that the level controller applies anew for each level.</summary>
+    public LevelSkybox ToSkybox() =>
+        new() { isFog = true, fogIntensity = FogDensity, sunColor = Sun, sunRotation = new(SunElevation, SunYaw + 180, 0) };
 
     public Atmosphere ToAtmosphere(Bounds shadowArea)
     {

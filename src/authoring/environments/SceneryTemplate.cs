@@ -1,3 +1,4 @@
+using _Scopeward.Scripts.Level;
 using Scopeward.Engine.Navigation;
 using Scopeward.Engine.Physics;
 using Scopeward.Engine.Rendering;
@@ -15,6 +16,8 @@ public static class SceneryTemplate
         var root = Build(design.Name, scenery);
         var floors = scenery.Floors.SelectMany(floor => floor.Corners).Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
         root.Add(design.Lighting.ToAtmosphere(new(floors.Min - ShadowMargin, floors.Max + ShadowMargin)));
+        root.Add(design.Lighting.ToSkybox());
+        root.Tag = LevelSkybox.SunTag;
         return root;
     }
 

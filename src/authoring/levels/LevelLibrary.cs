@@ -12,7 +12,7 @@ public sealed class LevelLibrary
 
     /// <summary>The zone list's levels, in order.</summary>
     public static IEnumerable<LevelData> Campaign =>
-        App.Current.Resources.Settings<ZoneConfig>("Configs/ZoneConfig")?.zoneDataList.zoneData.SelectMany(zone => zone.levelData) ?? [];
+        (ZoneConfig.ZoneDataList.zoneData ?? []).SelectMany(zone => zone?.levelData ?? []).OfType<LevelData>();
 
     public static void Register(Resources resources) => resources.RegisterFolder<LevelProperty>(Folder,
         name => Find(name) is { } layout ? () => LevelTemplate.Build(layout, IndexOf(name)) : null);

@@ -31,8 +31,8 @@ public sealed class Rehearsal : IDisposable
         foreach (var (index, point) in _level.points.Index())
         {
             var plan = _layout.Plan.Points[index];
-            point.reachAction.Invoke();
-            point.OnShootTrigger.Invoke();
+            point.reachAction.Raise();
+            point.OnShootTrigger.Raise();
             for (float waited = 0; waited < SettlingSeconds && plan.Props.Any(prop => prop.To is not null || prop.Then.Count > 0); waited += Stride)
                 _host.Frame(Stride);
             _host.Frame(Stride);
