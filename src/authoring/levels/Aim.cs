@@ -38,7 +38,7 @@ public readonly record struct Aim(float Yaw, float Pitch, float Fov, float Limit
     }
 
     /// <summary>Where something ends up once it, or what carries it, has moved. A carrier's deck height is left out.</summary>
-    public static Vector3 RestingPlace(Placement thing, IReadOnlyList<PropPlan> props) =>
+    public static Vector3 RestingPlace(StageEntry thing, IReadOnlyList<PropPlan> props) =>
         thing.Rides is not null && props.FirstOrDefault(prop => prop.Id == thing.Rides) is { } carrier
             ? (carrier.To ?? carrier.At) + Rotations.Yaw(carrier.Yaw).Rotate(thing.At)
             : (thing as PropPlan)?.To ?? thing.At;

@@ -27,7 +27,7 @@ internal static class LevelJson
 
     private static void LeaveYawOpen(JsonTypeInfo type)
     {
-        if (type.Type == typeof(EnemyPlan) && type.Properties.First(property => property.Name == nameof(Placement.Yaw)).Set is { } set)
+        if (type.Type == typeof(EnemyPlan) && type.Properties.First(property => property.Name == nameof(StageEntry.Yaw)).Set is { } set)
             type.OnDeserializing = plan => set(plan, float.NaN);
     }
 

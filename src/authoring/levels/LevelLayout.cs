@@ -64,7 +64,7 @@ public sealed class LevelLayout
 
     private Vector3[] Drop(IEnumerable<Vector3> spots, string field) => [.. spots.Select(spot => Drop(spot, field))];
 
-    private Vector3 Place(Placement thing, string field) =>
+    private Vector3 Place(StageEntry thing, string field) =>
         thing.Rides is not null && float.IsNaN(thing.At.Y) ? thing.At with { Y = 0 } : Drop(thing.At, field + ".at");
 
     private DressingPlan Dress(DressingPlan plan, string field)

@@ -30,7 +30,7 @@ public sealed class StagedPoint(LevelLayout layout, int index, PointController c
 
     public static string Describe(Vector3 spot) => FormattableString.Invariant($"[{spot.X:0.#}, {spot.Y:0.#}, {spot.Z:0.#}]");
 
-    public string NameOf(string list, int i, Placement thing) => $"{Field}.{list}[{i}]" + (thing.Id is null ? "" : $" \"{thing.Id}\"");
+    public string NameOf(string list, int i, StageEntry thing) => $"{Field}.{list}[{i}]" + (thing.Id is null ? "" : $" \"{thing.Id}\"");
 
     /// <summary>Where an enemy stands when the shooting starts.</summary>
     public Vector3 StartOf(int enemy) =>
