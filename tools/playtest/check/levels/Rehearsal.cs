@@ -1,3 +1,4 @@
+using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Level;
 using Scopeward.Authoring.Levels;
 
@@ -20,6 +21,8 @@ public sealed class Rehearsal : IDisposable
         foreach (var point in _level.points)
             foreach (var person in point.enemyControllers.Concat<Component>(point.civilianControllers))
                 person.Object.Hide();
+        _level.Object.Add<EventController>();
+        _level.Object.Add<AudioController>();
         _level.PreviewScene();
         _level.Spawn();
     }

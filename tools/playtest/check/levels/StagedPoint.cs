@@ -52,7 +52,10 @@ public sealed class StagedPoint(LevelLayout layout, int index, PointController c
 
     private IEnumerable<Mark> MarkOfProp(int i)
     {
-        if (Plan.Props[i].Kills.Count > 0 && props[i] is { } prop && prop.FindInChildren<BaseShootable>()?.Object.FindInChildren<Collider>() is { } target)
+        bool isChained = Plan.Props.Any(other => other.Kills.Contains(Plan.Props[i].Id));
+        if (Plan.Props[i].Kills.Count == 0 || isChained || props[i] is not { } prop)
+            yield break;
+        if (prop.FindInChildren<BaseShootable>()?.Object.FindInChildren<Collider>() is { } target)
             yield return new(NameOf("props", i, Plan.Props[i]), target.Bounds.Center, prop);
     }
 }
