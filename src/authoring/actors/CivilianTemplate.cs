@@ -12,6 +12,7 @@ internal static class CivilianTemplate
     {
         var depth = plan.Does == CivilianController.AnimationName.Swim ? Ragdolls.SwimDepth : 0;
         var root = level.Child(plan.Id ?? "Civilian", plan.At + Vector3.Down * depth, new(0, plan.Yaw, 0));
+        root.Tag = EnemyController.BodyTag;
         var figure = Cast.Civilian(root, theme, outfit);
         Ragdolls.Rig(figure);
 

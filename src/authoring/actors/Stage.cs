@@ -87,8 +87,12 @@ public sealed class Stage(SceneObject root, Theme theme)
             throw Fault(id, $"cannot carry \"{rider.Root.Name}\"");
 
         rider.Root.Transform.SetParent(carrier.Deck);
-        if (carrier.Target is Explosive)
-            Doom(carrier, rider);
+        if (carrier.Target is not Explosive)
+            return;
+
+        Doom(carrier, rider);
+        if (rider.Root.Get<EnemyController>() is not null)
+            rider.Root.Add(new Crewman(carrier.Root));
     }
 
     private Action CueOf(string id) => Find(id).Cue ?? throw Fault(id, "has nothing to do on a cue");

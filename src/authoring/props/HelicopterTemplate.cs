@@ -2,6 +2,7 @@ using _Scopeward.Scripts.Level;
 using Scopeward.Authoring.Actors;
 using Scopeward.Authoring.Audio;
 using Scopeward.Engine.Audio;
+using Scopeward.Engine.Physics;
 using Scopeward.Engine.Rendering;
 
 namespace Scopeward.Authoring.Props;
@@ -50,6 +51,13 @@ internal static class HelicopterTemplate
             root.SetLayerOfTree(root.Layer);
         });
 
+        helicopter.onDestroyEvent.Subscribe(() =>
+        {
+            Kick(root, new(-14, 0, 8), new(0, 0.6f, 2));
+            Kick(tail, new(10, 6, -10), new(0, 0, -1));
+            Kick(rotor, new(14, 30, 10), new(0.3f, 0, -0.3f));
+        });
+
         return new Piece(root)
         {
             Target = helicopter,
@@ -58,6 +66,10 @@ internal static class HelicopterTemplate
             Deck = root.Child("Deck", HelicopterModels.Step).Transform,
         };
     }
+
+    /// <summary>The blast alone would let the wreck sink in formation.</summary>
+    private static void Kick(SceneObject part, Vector3 localImpulse, Vector3 localSpot) =>
+        part.Require<Body>().AddImpulse(part.Transform.DirectionToWorld(localImpulse), part.Transform.PointToWorld(localSpot));
 
     private sealed class AtStart(Action action) : Component
     {

@@ -11,7 +11,7 @@ namespace Scopeward.Authoring.Props;
 /// <summary>Shorthands for putting props together.</summary>
 internal static class PropParts
 {
-    private static readonly Color Soot = Color.Hex(0x4A4442);
+    private static readonly Color Soot = Color.Hex(0x6B5848);
 
     public static MeshSource Model(string name, Action<MeshBuilder> draw) =>
         MeshSource.Shared("Props/" + name, () => MeshBuilder.Build(draw));

@@ -32,11 +32,11 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>Metres per second; zero while kinematic.</summary>
+    /// <summary>Metres per second; zero while kinematic or at rest.</summary>
     public Vector3 Velocity
     {
-        get => Moving?.Rigid.Velocity ?? Vector3.Zero;
-        set => AddImpulse((value - Velocity) * Mass);
+        get => Moving is { Rigid.IsActive: true } moving ? moving.Rigid.Velocity : Vector3.Zero;
+        set => Moving?.Rigid.Velocity = value;
     }
 
     internal bool IsDormant => _isKinematic && IsPassive;
@@ -44,7 +44,11 @@ public sealed class Body : Component
     private MovingBody? Moving => _isKinematic ? null : _world?.Solver.Find(this);
 
     /// <summary>Newton-seconds. Like every push, it does nothing to a kinematic body.</summary>
-    public void AddImpulse(Vector3 impulse) => Moving?.Rigid.ApplyImpulse(impulse);
+    public void AddImpulse(Vector3 impulse)
+    {
+        if (Moving is { } moving)
+            _world?.Solver.Push(moving, impulse);
+    }
 
     public void AddImpulse(Vector3 impulse, Vector3 at) => Moving?.Rigid.ApplyImpulse(impulse, at);
 

@@ -11,13 +11,13 @@ public sealed class HullCollider : Collider
     private protected override Convex Describe(Vector3 scale)
     {
         if (_hull.Points is null || Vector3.DistanceSquared(scale, _scale) > 1e-6f)
-            (_scale, _hull) = (scale, Wrap([.. Points.Select(point => point * scale)]));
+            (_scale, _hull) = (scale, Wrap(Points, scale));
         return _hull;
     }
 
-    private static Convex Wrap(Vector3[] points)
+    private static Convex Wrap(IEnumerable<Vector3> points, Vector3 scale)
     {
-        var cloud = new Convex { Points = points };
+        var cloud = new Convex { Points = [.. points.Select(point => point * scale)] };
         var outermost = Enumerable.Range(0, 27)
             .Select(index => new Vector3(index % 3 - 1, index / 3 % 3 - 1, index / 9 - 1))
             .Where(direction => direction != Vector3.Zero)

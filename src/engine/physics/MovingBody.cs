@@ -10,6 +10,9 @@ internal sealed class MovingBody
     private const float SpinDrag = 2.5f;
     private const float Friction = 0.7f;
 
+    /// <summary>Metres in one step that cannot take a body through anything. Only a faster one pays for sweeping its way.</summary>
+    private const float SafeTravel = 0.08f;
+
     /// <summary>Metres. Thin limbs spin so easily that their joints shake, so nothing counts as thinner than this.</summary>
     private const float LeastHalfSize = 0.15f;
 
@@ -33,7 +36,6 @@ internal sealed class MovingBody
         Rigid.Position = _lastPosition = origin + Vector3.Transform(_centre, rotation);
         Rigid.Orientation = _lastRotation = rotation;
         Rigid.Friction = Friction;
-        Rigid.EnableCcd = true;
         foreach (var solid in solids)
             Rigid.AddShape(new ConvexShape(solid with { Position = solid.Position - _centre }), MassInertiaUpdateMode.Preserve);
 
@@ -67,6 +69,7 @@ internal sealed class MovingBody
     public void BeginStep(float step)
     {
         (_lastPosition, _lastRotation) = (Rigid.Position, Rigid.Orientation);
+        Rigid.EnableCcd = Rigid.Velocity.Length() * step > SafeTravel;
         Rigid.Damping = (MathF.Min(1, Body.Drag * step), MathF.Min(1, SpinDrag * step));
     }
 

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Scopeward.Engine.Physics;
 
@@ -9,6 +10,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     /// <summary>Metres. A body that has fallen out of the world is left to rest here.</summary>
     private const float Abyss = -200;
+
+    /// <summary>A body this many times heavier than another falls through it; squeezed beneath, the light one would never settle.</summary>
+    private const float CrushingRatio = 50;
+
+    private const float SharedPush = 0.45f;
 
     private readonly List<Body> _bodies;
     private readonly List<Collider> _solids;
@@ -22,9 +28,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     public Solver(List<Body> bodies, List<Collider> solids)
     {
         (_bodies, _solids) = (bodies, solids);
-        _world = new World { SubstepCount = 4, SolverIterations = (3, 1), SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+        _world = NewWorld();
+        _world.BroadPhaseFilter = this;
         _obstacles = new Obstacles(_world);
+        SolverWarmUp.Begin();
     }
+
+    /// <summary>With fewer substeps ragdolls come apart.</summary>
+    public static World NewWorld() => new() { SubstepCount = 4, SolverIterations = (3, 1), SolveMode = SolveMode.Deterministic };
 
     /// <summary>A body or a collider came, went or changed its kind.</summary>
     public void Invalidate() => _isStale = true;
@@ -49,11 +60,10 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
                 continue;
             _obstacles.Survey(body, step);
             if (body.Rigid.Position.Y < Abyss)
-                body.Rigid.MotionType = Jitter2.Dynamics.MotionType.Static;
+                body.Rigid.MotionType = MotionType.Static;
         }
 
-        if (_world.Gravity != (Jitter2.LinearMath.JVector)gravity)
-            _world.Gravity = gravity;
+        _world.Gravity = gravity;
         _world.Step(step, multiThread: false);
     }
 
@@ -64,12 +74,27 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             body.Show(blend);
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        AssemblyOf(proxyA) is not { } assembly || assembly != AssemblyOf(proxyB);
+    /// <summary>A part of a ragdoll passes a share of the push on to the whole, or it would be whipped away from the rest.</summary>
+    public void Push(MovingBody body, Vector3 impulse)
+    {
+        List<MovingBody> whole = body.Assembly is null ? [body] : _moving.FindAll(part => part.Assembly == body.Assembly);
+        body.Rigid.ApplyImpulse(impulse * (1 - SharedPush));
+        foreach (var part in whole)
+            part.Rigid.ApplyImpulse(impulse * SharedPush / whole.Count);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (BodyOf(proxyA) is not { } first || BodyOf(proxyB) is not { } second)
+            return true;
+
+        return (first.Assembly is null || first.Assembly != second.Assembly)
+            && first.Body.Mass / second.Body.Mass is < CrushingRatio and > 1 / CrushingRatio;
+    }
 
     public void Dispose() => _world.Dispose();
 
-    private static Body? AssemblyOf(IDynamicTreeProxy proxy) => ((proxy as RigidBodyShape)?.RigidBody?.Tag as MovingBody)?.Assembly;
+    private static MovingBody? BodyOf(IDynamicTreeProxy proxy) => (proxy as RigidBodyShape)?.RigidBody?.Tag as MovingBody;
 
     private void Refresh()
     {

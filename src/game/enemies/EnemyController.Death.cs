@@ -88,8 +88,10 @@ public sealed partial class EnemyController
         var hits = new RayHit[32];
         var count = PhysicsWorld.Current.CastRayAll(new Ray(hit.Point, shootDirection), SplatRange, hits);
         var wall = hits.Take(count).FirstOrDefault(behind => behind.Collider?.Object.Tag != BodyTag);
-        if (wall.Collider is not null)
-            wallDecal.SpawnAt(wall.Point, Rotations.Look(wall.Normal));
+
+        // A splat goes along with a prop that moves. Scenery outlives the level, so it must not own one.
+        if (wall.Collider is { } surface)
+            wallDecal.SpawnAt(wall.Point, Rotations.Look(wall.Normal), surface is SceneryCollider ? null : surface.Transform);
     }
 
     private IEnumerator<Wait> WaitForEnemyAnimation(bool multipleKill)
