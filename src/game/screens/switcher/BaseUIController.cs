@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Flow;
+using _Scopeward.Scripts.Meta;
 
 namespace _Scopeward.Scripts.Screens;
 
@@ -12,7 +13,7 @@ public class BaseUIController : BaseController
     private BasePanel? _previousPanel;
 
     /// <exception cref="InvalidOperationException">The scene has no switcher.</exception>
-    public static BaseUIController Instance => SceneSlot<BaseUIController>.Instance;
+    public static BaseUIController Instance => SceneSlot<BaseUIController>.Required;
 
     public BasePanel? CurrentPanel { get; private set; }
 
@@ -50,8 +51,8 @@ public class BaseUIController : BaseController
     {
         foreach (var panel in _panels) panel.Init();
 
-        if (App.Preferences.Has(GameManager.AutoStartKey)) EventController.Hub.OnStartStoryLevel.Raise();
-        else OpenPanel(PanelNames.Menu);
+        if (App.Preferences.Has(LevelExit.AutoStartKey)) EventController.Hub.OnStartStoryLevel.Raise();
+        else if (DailyRewardManager.Instance?.CheckDailyReward() != true) OpenPanel(PanelNames.Menu);
     }
 
     public override void StartGame()
@@ -65,11 +66,12 @@ public class BaseUIController : BaseController
     public override void FinishGame(int score) => Open<FinishPanel>(PanelNames.Finish)?.Finish(score);
 
     public override void GameOver(bool isSuccess, int multiple, int score, GameOverFailType gameOverFailType) =>
-        OpenPanel(PanelNames.GameOver);
+        Open<GameOverPanel>(PanelNames.GameOver)?.GameOver(isSuccess, gameOverFailType);
 
     protected override void OnWake()
     {
-        if (SceneSlot<BaseUIController>.Claim(this)) App.Quitting += ForgetThisRun;
+        if (SceneSlot<BaseUIController>.TryTake(this)) App.Quitting += ForgetThisRun;
+        else Object.Destroy();
     }
 
     protected override void OnDestroy() => App.Quitting -= ForgetThisRun;

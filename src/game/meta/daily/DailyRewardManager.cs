@@ -1,0 +1,138 @@
+using _Scopeward.Scripts.Config;
+using _Scopeward.Scripts.Flow;
+using _Scopeward.Scripts.Screens;
+using Scopeward.Engine.UI;
+using static _Scopeward.Scripts.Config.DailyReward;
+
+namespace _Scopeward.Scripts.Meta;
+
+/// <summary>
+/// The seven-day calendar. A reward is due once the UTC day has changed since the last claim; missed days cost nothing, and after
+/// the seventh reward comes the first.
+/// </summary>
+public sealed class DailyRewardManager : Component
+{
+    public const string DailyRewardDate = "DailyRewardDate";
+    public const string DailyRewardIndex = "DailyRewardIndex";
+    public const string LevelPlayCount = "LevelPlayCount";
+
+    private const int Days = 7;
+    private const int FirstLevel = 3;
+    private const float CloseDelay = 2;
+
+    public required List<DailyRewardUIElement> dailyRewardUIElements;
+    public required List<Reward> dailyRewards;
+    public required SceneObject redNotificationDot;
+    public required Button playButton;
+    public required Button closeButton;
+    public required Button claimButton;
+    public required Label nextRewardCountDownText;
+
+    private bool _isDailyRewardReadyEntered;
+    private Routine? closingRoutine;
+
+    public static DailyRewardManager? Instance => SceneSlot<DailyRewardManager>.Current;
+
+    public bool IsDailyRewardReady => PackedDate.Read(App.Preferences.GetString(DailyRewardDate)) is not { } last || Now.Date > last.Date;
+
+    private DateTime Now => App.Clock.GetUtcNow().UtcDateTime;
+    private int Index => App.Preferences.GetInt(DailyRewardIndex) is >= 0 and < Days and var index ? index : 0;
+    private Countdown Countdown => field ??= new Countdown(nextRewardCountDownText);
+
+    /// <summary>Opens the calendar in place of the menu when a reward is due and the player has played in this run; says whether it did.</summary>
+    public bool CheckDailyReward()
+    {
+        var hasPlayed = App.Preferences.GetInt(LevelPlayCount) > 0;
+        if (GameConfig.LevelNumber < FirstLevel || !hasPlayed || _isDailyRewardReadyEntered || !IsDailyRewardReady) return false;
+        redNotificationDot.Show();
+        OpenDailyRewardPanel();
+        return _isDailyRewardReadyEntered = true;
+    }
+
+    public void OpenDailyRewardPanel()
+    {
+        closeButton.Object.Show();
+        UIController.Instance.OpenUIPanel(PanelNames.DailyReward);
+        SetRewards();
+    }
+
+    public void ClaimAndCloseDailyRewardPanel()
+    {
+        claimButton.Object.Hide();
+        var isDue = IsDailyRewardReady;
+        if (isDue)
+        {
+            HapticController.TriggerLight();
+            redNotificationDot.Hide();
+            App.Preferences.SetString(DailyRewardDate, PackedDate.Write(Now));
+            dailyRewardUIElements[Index].Refresh(DailyRewardState.CLAIMED);
+            ClaimDailyReward(dailyRewards[Index]);
+            App.Preferences.SetInt(DailyRewardIndex, (Index + 1) % Days);
+            App.Preferences.Save();
+        }
+
+        closingRoutine = After(Wait.Seconds(isDue ? CloseDelay : 0), CloseImmediate);
+    }
+
+    public void CloseImmediate()
+    {
+        closingRoutine?.Stop();
+        _isDailyRewardReadyEntered = false;
+        UIController.Instance.OpenUIPanel(PanelNames.Menu);
+    }
+
+    protected override void OnWake()
+    {
+        if (SceneSlot<DailyRewardManager>.TryTake(this)) App.Quitting += ResetPlayCount;
+        else Remove();
+    }
+
+    protected override void OnEnable()
+    {
+        playButton.Clicked += IncreasePlayCount;
+        closeButton.Clicked += CloseImmediate;
+        claimButton.Clicked += ClaimAndCloseDailyRewardPanel;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!redNotificationDot.Active && IsDailyRewardReady)
+        {
+            redNotificationDot.Show();
+            if (closeButton.Object.IsInPlay) SetRewards();
+        }
+
+        Countdown.Show(Now.Date.AddDays(1) - Now);
+    }
+
+    protected override void OnDisable()
+    {
+        playButton.Clicked -= IncreasePlayCount;
+        closeButton.Clicked -= CloseImmediate;
+        claimButton.Clicked -= ClaimAndCloseDailyRewardPanel;
+    }
+
+    protected override void OnDestroy() => App.Quitting -= ResetPlayCount;
+
+    private static void ClaimDailyReward(Reward reward)
+    {
+        if (reward.rewardType == RewardType.Coin) GameConfig.AddMoney(reward.reward);
+        else if (DailyRewardUIElement.ItemOf(reward) is { } item) Unlocks.Grant(item);
+    }
+
+    private void SetRewards()
+    {
+        var isDue = claimButton.Object.Active = IsDailyRewardReady;
+        foreach (var (i, cell) in dailyRewardUIElements.Index())
+        {
+            cell.SetReward(dailyRewards[i], day: i + 1);
+            cell.Refresh(i < Index ? DailyRewardState.CLAIMED
+                : i == Index && isDue ? DailyRewardState.UNCLAIMED_AVAILABLE
+                : DailyRewardState.UNCLAIMED_UNAVAILABLE);
+        }
+    }
+
+    private void IncreasePlayCount() => App.Preferences.SetInt(LevelPlayCount, App.Preferences.GetInt(LevelPlayCount) + 1);
+
+    private void ResetPlayCount() => App.Preferences.SetInt(LevelPlayCount, 0);
+}
