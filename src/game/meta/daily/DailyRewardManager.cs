@@ -31,7 +31,7 @@ public sealed class DailyRewardManager : Component
     private bool _isDailyRewardReadyEntered;
     private Routine? closingRoutine;
 
-    public static DailyRewardManager? Instance => SceneSlot<DailyRewardManager>.Current;
+    public static DailyRewardManager? Instance => SceneSlot<DailyRewardManager>.Live;
 
     public bool IsDailyRewardReady => PackedDate.Read(App.Preferences.GetString(DailyRewardDate)) is not { } last || Now.Date > last.Date;
 
@@ -83,8 +83,7 @@ public sealed class DailyRewardManager : Component
 
     protected override void OnWake()
     {
-        if (SceneSlot<DailyRewardManager>.TryTake(this)) App.Quitting += ResetPlayCount;
-        else Remove();
+        if (SceneSlot<DailyRewardManager>.Claim(this)) App.Quitting += ResetPlayCount;
     }
 
     protected override void OnEnable()

@@ -14,18 +14,14 @@ public sealed class MissionController : BaseController
     public required MissionList missionList;
     public MissionSerializeList missionSerializeList = new();
 
-    public static MissionController? Instance => SceneSlot<MissionController>.Current;
+    public static MissionController? Instance => SceneSlot<MissionController>.Live;
 
     private DateTime Now => App.Clock.GetLocalNow().DateTime;
 
     public override void Init()
     {
-        if (!SceneSlot<MissionController>.TryTake(this)) Remove();
+        if (Instance != this) SceneSlot<MissionController>.Claim(this);
         InitMissions();
-    }
-
-    public override void StartGame()
-    {
     }
 
     /// <summary>Negative once its moment has passed.</summary>

@@ -36,11 +36,12 @@ public sealed class MapGenerator : Component
         AddPath(_greenlineRenderer, levels.Where(level => level.levelNumber < current || (level.levelNumber == current && !isZoneStart)));
         AddPath(_emptylineRenderer, levels.Where(level => level.levelNumber >= current));
 
-        var progressItems = GameConfig.GetProgressItems().ToList();
+        var progressItems = GameConfig.GetProgressItems();
         foreach (var level in levels)
         {
             var (isDone, isCurrent) = (level.levelNumber < current, level.levelNumber == current);
-            AddPin(isDone ? greenPin : level == levels[^1] ? bossPin : isCurrent ? orangePin : emptyPin, PositionOf(level));
+            var pin = AddPin(isDone ? greenPin : level == levels[^1] ? bossPin : isCurrent ? orangePin : emptyPin, PositionOf(level));
+            pin.FindInChildren<Label>()?.Text = $"{GameConfig.LevelNumber + level.levelNumber - current}";
             if (isCurrent) AddPin(targetPin, PositionOf(level));
             var loot = progressItems.Find(item => item.progressData.unlockedAtLevel == level.levelNumber);
             if (LootBoxOf(loot, isDone) is { } box) AddPin(box, PositionOf(level) + LootBoxOffset);
@@ -56,7 +57,12 @@ public sealed class MapGenerator : Component
         _ => null,
     };
 
-    private void AddPin(Func<Widget> template, Vector2 position) => template().Spawn(pinHolder).Position = position;
+    private Widget AddPin(Func<Widget> template, Vector2 position)
+    {
+        var pin = template().Spawn(pinHolder);
+        pin.Position = position;
+        return pin;
+    }
 
     private void AddPath(Func<Line> template, IEnumerable<LevelData> levels)
     {

@@ -3,6 +3,7 @@ using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Level;
 using _Scopeward.Scripts.Meta;
 using Scopeward.Engine.UI;
+using TarnwickGames.Localization;
 using TarnwickGames.VimbleModule;
 
 namespace _Scopeward.Scripts.Screens;
@@ -17,18 +18,26 @@ public sealed class MenuPanel : BasePanel
     public required Button playButton;
     public required Button dailyGiftButton;
     public required MapGenerator mapGenerator;
+    public required Label zoneNameText;
+    public required Label levelNumberText;
 
     public override void Init()
     {
         base.Init();
-        if (ZoneConfig.GetZoneData(GameConfig.LevelNumber) is { } zone) mapGenerator.Generate(zone);
+        if (ZoneConfig.GetZoneData(GameConfig.LevelNumber) is { } zone)
+        {
+            mapGenerator.Generate(zone);
+            if (Texts.OrEmpty("zone_" + zone.zoneMapTextureName) is { Length: > 0 } name) zoneNameText.Text = name;
+        }
+
+        levelNumberText.Text = $"{Texts.OrEmpty("level")} {GameConfig.LevelNumber}";
         dailyGiftButton.Object.Active = GameConfig.LevelNumber >= FirstLevelWithGift;
         playButton.Clicked += Play;
     }
 
     protected override void OnOpen()
     {
-        LevelTemplateController.HideScene();
+        LevelTemplateController.Instance.HideScene();
         var run = App.Shared<MenuVisits>();
         if (run.isFirstOpen)
         {
@@ -37,7 +46,7 @@ public sealed class MenuPanel : BasePanel
             return;
         }
 
-        if (GameConfig.CurrentProgressItemId == "-1") GameConfig.DefineProgressItem();
+        if (GameConfig.CurrentProgressItemId == GameConfig.NoProgressItemId) GameConfig.DefineProgressItem();
         if (GameConfig.LevelNumber < FirstLevelWithRating || App.Preferences.Has(RatingAskedKey)) return;
         Vimble.RequestJudgement(() => { });
         App.Preferences.SetInt(RatingAskedKey, 1);

@@ -70,17 +70,7 @@ public sealed partial class NewStorePanel : BasePanel
         }
     }
 
-    public void Update3DWeapon(WeaponItem item)
-    {
-        var holder = characterCustomization.weaponHolder;
-        foreach (var old in holder.Children)
-        {
-            old.Object.Hide();
-            old.Object.Destroy();
-        }
-
-        item.itemObject?.Invoke().Spawn(holder).SetLayerOfTree(holder.Object.Layer);
-    }
+    public void Update3DWeapon(WeaponItem item) => item.PlaceUnder(characterCustomization.weaponHolder);
 
     public void Update3DOutfit(int index) => characterCustomization.OpenSkin(index);
 

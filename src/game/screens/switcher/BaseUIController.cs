@@ -13,7 +13,7 @@ public class BaseUIController : BaseController
     private BasePanel? _previousPanel;
 
     /// <exception cref="InvalidOperationException">The scene has no switcher.</exception>
-    public static BaseUIController Instance => SceneSlot<BaseUIController>.Required;
+    public static BaseUIController Instance => SceneSlot<BaseUIController>.Instance;
 
     public BasePanel? CurrentPanel { get; private set; }
 
@@ -51,7 +51,7 @@ public class BaseUIController : BaseController
     {
         foreach (var panel in _panels) panel.Init();
 
-        if (App.Preferences.Has(LevelExit.AutoStartKey)) EventController.Hub.OnStartStoryLevel.Raise();
+        if (App.Preferences.Has(GameManager.AutoStartKey)) EventController.Hub.OnStartStoryLevel.Raise();
         else if (DailyRewardManager.Instance?.CheckDailyReward() != true) OpenPanel(PanelNames.Menu);
     }
 
@@ -70,8 +70,7 @@ public class BaseUIController : BaseController
 
     protected override void OnWake()
     {
-        if (SceneSlot<BaseUIController>.TryTake(this)) App.Quitting += ForgetThisRun;
-        else Object.Destroy();
+        if (SceneSlot<BaseUIController>.Claim(this)) App.Quitting += ForgetThisRun;
     }
 
     protected override void OnDestroy() => App.Quitting -= ForgetThisRun;

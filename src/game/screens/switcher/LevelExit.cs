@@ -5,12 +5,10 @@ namespace _Scopeward.Scripts.Screens;
 /// <summary>Leaves the level by reloading the game scene.</summary>
 public static class LevelExit
 {
-    /// <summary>While this preference is present, the game scene starts its level without showing the menu.</summary>
-    public const string AutoStartKey = "AutoStart";
-
+    /// <param name="autoStart">Goes straight into the level instead of showing the menu.</param>
     public static void Reload(bool autoStart)
     {
-        if (autoStart) App.Current.Preferences.SetInt(AutoStartKey, 0);
+        if (autoStart) App.Current.Preferences.SetInt(GameManager.AutoStartKey, 0);
         GameManager.Instance.LoadLevel(autoStart);
     }
 }

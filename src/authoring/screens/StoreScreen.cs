@@ -1,0 +1,121 @@
+using _Scopeward.Scripts.Screens;
+using Scopeward.Authoring.Audio;
+using Scopeward.Authoring.Figures;
+using Scopeward.Authoring.Theming;
+using Scopeward.Engine.Animation;
+using Scopeward.Engine.Rendering;
+using Scopeward.Engine.UI;
+using TarnwickGames.Localization;
+
+namespace Scopeward.Authoring.Screens;
+
+/// <summary>The store: the player's figure on a turntable, above two tabs of items and the row that sells the one in the middle.</summary>
+internal static class StoreScreen
+{
+    /// <summary>Only the preview's camera draws this layer.</summary>
+    private const int PreviewLayer = 5;
+
+    private const float CellSize = 232;
+    private const float ShelfY = 410;
+    private const float ShelfHeight = 400;
+
+    public static NewStorePanel Build(Canvas canvas)
+    {
+        var screen = canvas.AddBackdrop(0x5A7BF0, 0x1E1F63).Named(PanelNames.Store);
+        var area = screen.AddSafeArea();
+
+        var showcase = area.AddGroup("Preview").Filling(0, ShelfY + ShelfHeight / 2 + 110, 0, 290);
+        showcase.AddRays(1500, Color.White.WithAlpha(0.2f));
+        showcase.AddImage("Glow", Shapes.Glow, Color.Hex(0x9FE0FF).WithAlpha(0.55f)).Sized(1000, 1000);
+        var camera = screen.Object.Child("CanvasCamera", new Vector3(0, -2000, 0)).Add(new Camera { IsInset = true, FieldOfView = 24 });
+        var stage = camera.Object.Child("Turntable", new Vector3(0, 0, 5.4f)).Child("Stage");
+        var figure = PlayerModel.BuildPreview();
+        figure.Transform.SetParent(stage.Transform);
+        camera.Object.SetLayerOfTree(PreviewLayer);
+        camera.LayerMask = 1 << PreviewLayer;
+        showcase.AddGroup("View").Filling(0, -130, 0, 0).Object.Add(new CameraView { Camera = camera });
+        showcase.Object.Add(new WeaponRotationControl { mainCamera = camera });
+        showcase.AddIcon("turn", 96).At(Anchor.BottomRight, -100, 60).Alpha = 0.7f;
+
+        area.AddWallet();
+        area.AddBackToMenuButton();
+        var tabs = area.AddRow("Tabs").Across(0, ShelfY + ShelfHeight / 2 + 48, 130);
+        var shelf = area.AddCard("Shelf").Across(0, ShelfY, ShelfHeight, 16);
+        var (weapons, outfits) = (AddCarousel(shelf, "Weapons"), AddCarousel(shelf, "Outfits"));
+
+        var counter = area.AddWell("Counter", 40).At(Anchor.Bottom, 0, 104, 716, 172).AddRow("Terms", 8);
+        var price = counter.AddText("Price", TypeStyle.Heading.In(Palette.Gold)).Sized(300, 100);
+        var condition = counter.AddText("Condition", TypeStyle.Heading).Sized(340, 100);
+        condition.AddIcon("lock", 76).At(Anchor.Left, -30, 2);
+        var videos = counter.AddText("Videos", TypeStyle.Heading).Sized(240, 100);
+        var bullets = showcase.AddBulletBadge(Anchor.BottomLeft, 170, 60);
+
+        var panel = screen.Object.Add(new NewStorePanel
+        {
+            panelName = PanelNames.Store,
+            contents =
+            [
+                Tab(tabs, StoreContentType.Weapons, weapons, "rifle", "store_weapons", new Vector3(0, -1.3f, -2), yaw: 105),
+                Tab(tabs, StoreContentType.Outfits, outfits, "shirt", "store_outfits", new Vector3(0, -0.86f, 0), yaw: 165),
+            ],
+            warehouseObject = stage.Transform,
+            characterCustomization = figure,
+            animator = figure.Require<Animator>(),
+            weaponsCarouselView = weapons,
+            outfitCarouselView = outfits,
+            leftArrowButton = area.AddIconButton("Previous", Tone.Blue, "arrow-left").At(Anchor.BottomLeft, 96, 104),
+            rightArrowButton = area.AddIconButton("Next", Tone.Blue, "arrow-right").At(Anchor.BottomRight, -96, 104),
+            itemNameTextMesh = area.AddText("Item Name", TypeStyle.Display with { Size = 96 }).Across(1, -226, 120, Metrics.Margin),
+            priceTextMesh = price,
+            dailyProgressTextMesh = condition,
+            rewardedCountHolder = videos.Object,
+            rewardedCountText = videos,
+            bulletCountHolder = bullets.Object.Parent!,
+            bulletCountText = bullets,
+            normalBuyButton = counter.AddAction("Buy", Tone.Green, "store_buy", "coin").Sized(380, 144),
+            rewardedBuyButton = counter.AddOffer("Watch", "store_watch").Sized(430, 144),
+        });
+        panel.ItemUnlocked += () => Chrome.Play(screen, Sounds.Purchase);
+        return panel;
+    }
+
+    private static StoreContentData Tab(Component tabs, StoreContentType type, Component page, string icon, string key, Vector3 position, float yaw)
+    {
+        var button = tabs.AddAction($"{type} Tab", Tone.Slate, key, icon).Sized(440, 136);
+        button.Caption().FontSize = 50;
+        return new StoreContentData
+        {
+            storeContentType = type,
+            position = position,
+            rotation = new Vector3(0, yaw, 0),
+            content = page.Object,
+            contentButton = button,
+            contentButtonActive = Shapes.Button(Tone.Gold),
+            contentButtonDeActive = Shapes.Button(Tone.Slate),
+            icon = button.Object.AllInChildren<Image>()[^1],
+            iconActive = Icons.Get(icon),
+            iconDeActive = Icons.Get(icon + "-dim"),
+        };
+    }
+
+    private static Carousel<StoreCarouselData> AddCarousel(Component shelf, string name)
+    {
+        var window = shelf.AddGroup(name).Filling(8, Shapes.LipHeight + 8, 8, 8);
+        window.Clips = true;
+        return window.Object.Add(new Carousel<StoreCarouselData> { CellTemplate = Cell, Spacing = CellSize + 52 });
+    }
+
+    private static DemoCarouselCell Cell()
+    {
+        var cell = Ui.NewWidget("Cell").Sized(CellSize, CellSize + 20);
+        cell.AddImage("Face", Shapes.Outlined(32), Palette.Gold).AddImage("Glow", Shapes.Glow).Filling(6);
+        var fade = cell.AddImage("Fade", Shapes.Outlined(32), Color.Hex(0x6578C4));
+        fade.AddImage("Glow", Shapes.Glow, Palette.Mist.WithAlpha(0.6f)).Filling(6);
+        return cell.Object.Add(new DemoCarouselCell
+        {
+            fade = fade.Object,
+            image = cell.AddPicture("Picture", null).Filling(10),
+            padlock = cell.AddIcon("lock", 56).At(Anchor.BottomRight, -38, 42).Object,
+        });
+    }
+}
