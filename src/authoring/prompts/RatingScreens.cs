@@ -90,7 +90,7 @@ public static class RatingScreens
         return (rate, later, never);
     }
 
-    private static List<(Button Button, Image Fill)> AddStars(Component row) =>
+    internal static List<(Button Button, Image Fill)> AddStars(Component row) =>
     [
         .. Enumerable.Range(1, StarCount).Select(number =>
         {

@@ -78,7 +78,7 @@ public static class Chrome
             var button = parent.AddAction(name, tone ?? Tone.Purple, key, "video");
             var spinner = button.AddImage("Loading", Shapes.Disc, Palette.Ink).At(Anchor.Left, 76, Shapes.LipHeight / 2, 100, 100).Hidden();
             spinner.AddIcon("spinner", 70).Object.Add(new UIRotater { rotationSpeed = -300, minScale = 1, maxScale = 1 });
-            button.Object.Add(new RewardedButton { loadingIndicator = spinner.Object });
+            button.Object.Add(new RewardedButton(spinner.Object));
             return button;
         }
 

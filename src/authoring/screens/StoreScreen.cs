@@ -1,3 +1,4 @@
+using _Scopeward.Scripts.Player;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Audio;
 using Scopeward.Authoring.Figures;
@@ -29,7 +30,7 @@ internal static class StoreScreen
         showcase.AddImage("Glow", Shapes.Glow, Color.Hex(0x9FE0FF).WithAlpha(0.55f)).Sized(1000, 1000);
         var camera = screen.Object.Child("CanvasCamera", new Vector3(0, -2000, 0)).Add(new Camera { IsInset = true, FieldOfView = 24 });
         var stage = camera.Object.Child("Turntable", new Vector3(0, 0, 5.4f)).Child("Stage");
-        var figure = PlayerModel.BuildPreview();
+        var figure = PlayerModel.BuildPreview().Require<CharacterCustomization>();
         figure.Transform.SetParent(stage.Transform);
         camera.Object.SetLayerOfTree(PreviewLayer);
         camera.LayerMask = 1 << PreviewLayer;
