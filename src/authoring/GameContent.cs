@@ -21,6 +21,7 @@ public static class GameContent
         Figures.FigureContent.Register,
         Demos.ViewDemoScene.Register,
         Prompts.PromptTemplates.Register,
+        Screens.RateUsCard.Register,
         Ads.HouseAds.Register,
         Levels.LevelLibrary.Register,
     ];
@@ -48,6 +49,7 @@ public static class GameContent
         TarnwickGames.VimbleModule.Vimble.Inject,
         TarnwickGames.ZellaryModule.Zellary.Inject,
         TarnwickGames.ZellaryModule.Applovin.ApplovinMediationService.Inject,
+        Screens.Catalogue.Load,
         TarnwickGames.KettrinModule.Kettrin.Inject,
         GameConfig.Load,
         ZoneConfig.Load,

@@ -2,6 +2,7 @@ using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Theming;
+using Scopeward.Engine.Audio;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
 

@@ -3,6 +3,7 @@ using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Audio;
 using Scopeward.Authoring.Theming;
+using Scopeward.Engine.Audio;
 using Scopeward.Engine.UI;
 
 namespace Scopeward.Authoring.Screens;
@@ -10,11 +11,6 @@ namespace Scopeward.Authoring.Screens;
 /// <summary>The whole interface of the game scene: the switcher with its panels, popups and alerts, and the meta-game behind them.</summary>
 public static class ScreenLayer
 {
-    private const int MissionPriority = 90;
-
-    /// <summary>The switcher comes last, because the panel it opens may start the level at once.</summary>
-    private const int SwitcherPriority = 100;
-
     /// <param name="scene">The root of the game scene.</param>
     /// <param name="levelPanels">Adds the panels that belong to play, such as the HUD, to the canvas it is given.</param>
     /// <returns>The canvas; the controllers stand beside it, so that it can be hidden.</returns>
@@ -22,8 +18,9 @@ public static class ScreenLayer
     {
         var root = scene.Child("Screens");
         root.Add(new ButtonSound { source = root.Add(new AudioSource()), clip = Sounds.Click });
+        scene.Child("AdsController").Add<AdsController>();
         var canvas = root.Child("Canvas").Add(new Canvas());
-        var missions = root.Child("Missions").Add(new MissionController { missionList = ContractsScreen.Content(), priority = MissionPriority });
+        var missions = root.Child("Missions").Add(new MissionController { missionList = ContractsScreen.Content() });
 
         List<BasePanel> panels = [.. levelPanels(canvas)];
         var menu = MenuScreen.Build(canvas, out var giftDot);
@@ -36,7 +33,6 @@ public static class ScreenLayer
         var popups = canvas.AddGroup("Popups");
         root.Child("Switcher").Add(new UIController
         {
-            priority = SwitcherPriority,
             _panels = panels,
             popupsController = popups.Object.Add(new PopupsController
             {

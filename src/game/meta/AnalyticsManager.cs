@@ -31,7 +31,7 @@ public static class AnalyticsManager
 
     public static void SendStartEvent()
     {
-        Preferences.SetString(LevelStartDateKey, Text(App.Current.Clock.UtcNow.ToBinary()));
+        Preferences.SetString(LevelStartDateKey, PackedDate.Write(App.Current.Clock.UtcNow));
         FirebaseService?.SendLevelStart(Text(Level));
         SendSampled("start");
     }
@@ -39,7 +39,7 @@ public static class AnalyticsManager
     public static void SendCompleteEvent()
     {
         var now = App.Current.Clock.UtcNow;
-        var minutes = (int)(now - (StoredStart() ?? now)).TotalMinutes;
+        var minutes = (int)(now - (PackedDate.Read(Preferences.GetString(LevelStartDateKey)) ?? now)).TotalMinutes;
         FirebaseService?.SendLevelEnd(Text(Level), true, Map(("LevelCompletionTime", minutes)));
         SendSampled("complete");
     }
@@ -90,20 +90,6 @@ public static class AnalyticsManager
     {
         GameLogger.LogEvent(eventName);
         FirebaseService?.SendCustom(eventName, parameters ?? Map(("level_index", Level)));
-    }
-
-    private static DateTime? StoredStart()
-    {
-        try
-        {
-            return long.TryParse(Preferences.GetString(LevelStartDateKey), CultureInfo.InvariantCulture, out var packed)
-                ? DateTime.FromBinary(packed)
-                : null;
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
     }
 
     private static void Send(string eventName, params (string Name, object Value)[] parameters) =>

@@ -1,3 +1,4 @@
+using _Scopeward.Scripts.Screens;
 using TarnwickGames.Localization;
 using TarnwickGames.ZellaryModule;
 
@@ -79,7 +80,7 @@ public sealed class AdsController : Component
     private void Offer(Action? onSuccess, Action? onFailed)
     {
         if (!Zellary.Instance.Ready)
-            App.Log.Warning(Texts.Get("ads.none"));
+            UIController.Instance.SendAlert(Texts.Get("ads.none"), AlertSeconds);
         if (!Zellary.Instance.Ready || !Zellary.RewardedVideo.IsLoaded)
         {
             onFailed?.Invoke();

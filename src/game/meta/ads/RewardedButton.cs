@@ -11,7 +11,10 @@ public sealed class RewardedButton(SceneObject loadingIndicator) : Component
     protected override void OnEnable()
     {
         Zellary.RewardedVideo.LoadedStatusChanged += Refresh;
-        Refresh();
+
+        // Until the module has started the button stays live, so that a press can tell the player that there are no ads.
+        if (Zellary.Instance.Ready)
+            Refresh();
     }
 
     protected override void OnDisable() => Zellary.RewardedVideo.LoadedStatusChanged -= Refresh;

@@ -2,6 +2,7 @@ using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Engine.UI;
+using TarnwickGames;
 using static _Scopeward.Scripts.Config.DailyReward;
 
 namespace _Scopeward.Scripts.Meta;
@@ -35,7 +36,7 @@ public sealed class DailyRewardManager : Component
 
     public bool IsDailyRewardReady => PackedDate.Read(App.Preferences.GetString(DailyRewardDate)) is not { } last || Now.Date > last.Date;
 
-    private DateTime Now => App.Clock.GetUtcNow().UtcDateTime;
+    private DateTime Now => App.Clock.UtcNow;
     private int Index => App.Preferences.GetInt(DailyRewardIndex) is >= 0 and < Days and var index ? index : 0;
     private Countdown Countdown => field ??= new Countdown(nextRewardCountDownText);
 

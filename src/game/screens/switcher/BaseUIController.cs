@@ -84,6 +84,6 @@ public class BaseUIController : BaseController
     private void ForgetThisRun()
     {
         foreach (var key in KeysOfOneRun) App.Preferences.Delete(key);
-        App.Preferences.SetInt("ShopUniqueFlag", 0);
+        App.Preferences.SetInt(AnalyticsManager.ShopUniqueFlagKey, 0);
     }
 }

@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Flow;
+using Scopeward.Engine.Audio;
 using Scopeward.Engine.UI;
 
 namespace _Scopeward.Scripts.Screens;
