@@ -1,0 +1,118 @@
+using _Scopeward.Scripts.Config;
+using Scopeward.Platform;
+using TarnwickGames.AmbrixModule;
+
+namespace Scopeward.Tests.Services;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    private const string Firebase = nameof(FirebaseRemoteConfigService);
+    private const string Admost = nameof(AdmostRemoteConfigService);
+    private const string GoodValues = """{ "count": 12, "ratio": 0.25, "flag": true, "word": "remote", "day": 5, "list": [3, 1] }""";
+    private const string Remote = "12 0.25 True remote Friday 3,1";
+    private const string Shipped = "10 1 False  Monday 7";
+
+    private readonly Host _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(Firebase)]
+    [InlineData(Admost)]
+    public void ValuesArriveByTypeAndAreCachedForALaunchOfTheSameVersionWhoseProvidersFail(string provider)
+    {
+        _host.WithRemoteConfig(GoodValues);
+        Assert.Equal(Remote, Launch(provider).ToString());
+
+        _host.WithPlatform("""{ "firebase": { "outcome": "fails" }, "admost": { "outcome": "fails" } }""").Restart();
+        Assert.Equal(Remote.Replace("Friday", "Monday"), Launch(provider).ToString());
+
+        var store = TarnwickGames.DunmereModule.Dunmere.Preferences(nameof(Ambrix), null, autosave: true);
+        store.Set("___version___", "0.0.1");
+        _host.Restart();
+        Assert.Equal(Shipped, Launch(provider).ToString());
+    }
+
+    [Theory]
+    [InlineData(Firebase, """{ "count": "many" }""", "Couldn't update cache")]
+    [InlineData(Firebase, """{ "count": 3000000000 }""", "Couldn't update cache")]
+    [InlineData(Admost, """{ "flag": [] }""", "Couldn't update cache")]
+    [InlineData(Admost, """{ "ratio": "NaN" }""", "Couldn't update cache")]
+    [InlineData(Firebase, """{ "list": "[1, 2" }""", "Couldn't parse List: [1, 2")]
+    [InlineData(Admost, """{ "list": { "a": 1 } }""", "Couldn't parse List")]
+    [InlineData(Firebase, """{ "list": "" }""", null)]
+    [InlineData(Firebase, """{ "list": "null" }""", null)]
+    public void AValueThatDoesNotFitLeavesItsFieldAsItWasWithOneLine(string provider, string json, string? line)
+    {
+        _host.WithRemoteConfig(GoodValues.Replace("\"day\": 5", "\"day\": 1"));
+        var before = Launch(provider).ToString();
+        _host.WithRemoteConfig(json).ToleratesExceptions = line is not null;
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            _host.Restart();
+            Assert.Equal(before, Launch(provider).ToString());
+            var complaints = _host.Log.FindAll(entry => entry.Text.Contains("[!] "));
+            Assert.Equal(line is null ? 0 : 1, complaints.Count);
+            Assert.All(complaints, complaint => Assert.Contains(line!, complaint.Text));
+        }
+    }
+
+    [Fact]
+    public void ALateStartChangesNothingUntilTheNextLaunch()
+    {
+        _host.WithRemoteConfig(GoodValues).WithPlatform("""{ "offline": true }""");
+        var settings = Launch(Firebase);
+        PlatformSettings.Current.Offline = false;
+        _host.RunUntil(() => Ambrix.Instance.Ready);
+        Assert.Equal(Shipped, settings.ToString());
+
+        _host.WithRemoteConfig("not json").WithPlatform("{}").Restart();
+        Assert.Equal(12, Launch(Firebase).Count);
+        Assert.True(_host.HasLogged("remote-config.json is ignored."));
+    }
+
+    [Fact]
+    public void TheFileChangesTheGame()
+    {
+        _host.WithRemoteConfig("""{ "bulletCount": 3, "zoneData": { "zoneData": [ { "levelData": [ { "sceneName": "italy-2" } ] } ] } }""").LaunchToGame();
+
+        Assert.Equal(3, GameConfig.BulletCount);
+        Assert.Equal("italy-2", Assert.Single(Assert.Single(ZoneConfig.ZoneDataList.zoneData).levelData).sceneName);
+    }
+
+    [Fact]
+    public void TheAppTokenAndSecretReachNoLogLineAndNoOutbox()
+    {
+        _host.WithRemoteConfig("""{ "adjustAndroidToken": "hush-token", "adjustInfo1": 918273645, "adjustInfo2": "hush-typo", "adjustLogLevel": 0 }""");
+        _host.ToleratesExceptions = true;
+        _host.LaunchToGame().Restart().LaunchToGame();
+
+        Assert.True(_host.HasLogged("AppToken: ********"));
+        var written = _host.Log.Select(entry => entry.Text).Concat(File.ReadLines(Path.Combine(_host.DataFolder, "outbox", "adjust.jsonl")));
+        Assert.DoesNotContain(written, line => line.Contains("hush") || line.Contains("918273645"));
+    }
+
+    private Settings Launch(string provider)
+    {
+        var settings = new Settings();
+        foreach (var field in RemoteField.Of(settings))
+            Ambrix.Config.settingProviderMap[field.Key] = provider;
+        Ambrix.RegisterConfig(settings);
+        _host.LaunchToGame();
+        return settings;
+    }
+
+    public sealed class Settings
+    {
+        [RemoteSetting("count")] public int Count = 10;
+        [RemoteSetting("ratio")] public float Ratio = 1;
+        [RemoteSetting("word")] public string? Word;
+        [RemoteSetting("day")] public DayOfWeek Day = DayOfWeek.Monday;
+        [RemoteSetting("list", parser: RemoteSettingAttribute.Parser.JSON)] public List<int> List = [7];
+
+        [RemoteSetting("flag")] public bool Flag { get; set; }
+
+        public override string ToString() => FormattableString.Invariant($"{Count} {Ratio} {Flag} {Word} {Day} {string.Join(',', List)}");
+    }
+}
