@@ -49,6 +49,9 @@ public sealed class GameLoop : IDisposable
             if (_app.HasFocus)
                 Graphics.Current.LatestTiming = timing;
         }
+
+        // Closing the window is leaving the game, and what happens on leaving (the reminders) must not depend on how it is done.
+        _app.SetFocus(false);
     }
 
     public void Dispose() => _speaker.Dispose();

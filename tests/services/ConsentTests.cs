@@ -12,6 +12,8 @@ public sealed class ConsentTests : IDisposable
 {
     private readonly Host _host = new() { ShowsPrompts = true };
 
+    private static DataUsageConsentConfig Settings => DataUsageConsentManager.Config;
+
     public void Dispose() => _host.Dispose();
 
     [Theory]
@@ -87,7 +89,7 @@ public sealed class ConsentTests : IDisposable
     {
         List<string> opened = [];
         _host.App.Device.OpenInBrowser = address => opened.Add(address.AbsoluteUri);
-        Config._privacyPolicyURL = url;
+        Settings._privacyPolicyURL = url;
         _host.WithPlatform("""{ "offline": true, "region": "DE" }""").Launch();
 
         ClickLink(DetailedConsentView.PrivacyLink);
@@ -95,13 +97,13 @@ public sealed class ConsentTests : IDisposable
         Assert.Equal(opens ? [url] : [], opened);
         _host.Tap("Consent/Ok");
         _host.FinishStartUp();
-        Assert.True(GDPRFailure && !Instance.Ready && UserConsent == UserResponse.Yes);
+        Assert.True(GDPRFailure && !DataUsageConsentManager.Instance.Ready && UserConsent == UserResponse.Yes);
     }
 
     [Fact]
     public void TheLongTextNamesTheCompanyAndTheAge()
     {
-        (Config.useNativeTexts, Config._ageRestriction) = (false, 18);
+        (Settings.useNativeTexts, Settings._ageRestriction) = (false, 18);
         _host.Launch().WaitFor("Consent");
 
         Assert.Matches("(?s)^Tarnwick Games .*\n\nI am at least 18 ", _host.TextOf("Consent/Text"));

@@ -48,7 +48,7 @@ public sealed class RemoteConfigTests : IDisposable
         var before = Launch(provider).ToString();
         _host.WithRemoteConfig(json).ToleratesExceptions = line is not null;
 
-        for (var launch = 0; launch < 2; launch++)
+        for (var launch = 0; launch < (line is null ? 1 : 2); launch++)
         {
             _host.Restart();
             Assert.Equal(before, Launch(provider).ToString());

@@ -108,7 +108,7 @@ public sealed class LocalizationTests : IDisposable
     {
         Start(_host);
         var (app, good) = (_host.App, File.ReadAllBytes(Copy));
-        var damage = Gen.Select(Gen.Int[0, good.Length - 1], Gen.OneOf(Gen.Byte, Gen.OneOfConst("={}\n\r\0"u8.ToArray())));
+        var damage = Gen.Select(Gen.Int[0, good.Length - 1], Gen.OneOf(Gen.Byte, Gen.Char["={}\n\r\0"].Select(sign => (byte)sign)));
         Gen.Select(damage.Array[0, 400], Gen.Int[0, good.Length]).Sample((changes, length) =>
         {
             app.MakeCurrent();

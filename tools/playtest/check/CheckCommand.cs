@@ -5,6 +5,9 @@ public sealed class CheckCommand : ICommand
 {
     private static readonly IContentRule[] Rules =
     [
+        new LanguagesRule(),
+        new RemoteKeysRule(),
+        new EventTableRule(),
         new LevelsRule(),
     ];
 
