@@ -99,6 +99,11 @@ public sealed class ZellaryConfig : ModuleConfig
 
     public Item? NoAdsItem => ItemDatabase.Find<Item>(NoAdsItemId);
 
+    /// <summary>Every event that these settings can give rise to; the analytics event table must hold them all.</summary>
+    public IEnumerable<string> RevenueEventNames() =>
+        new[] { BannerRevenueEvents, InterstitialRevenueEvents, RewardedVideoRevenueEvents, AppOpenRevenueEvents, MrecRevenueEvents }
+            .SelectMany(format => format.Names());
+
     internal RevenueEvents BannerRevenueEvents =>
         new(BannerEcpmEventThresholds, BannerCumulativeRevenueEventThresholds, CustomBannerRevenueEventsToFirebase);
 

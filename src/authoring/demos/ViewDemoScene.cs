@@ -14,7 +14,7 @@ public static class ViewDemoScene
     public static void Register(Resources resources)
     {
         resources.Register<Action<Animator>>(AnimatedView.SampleAnimController, () => PopInAndOut);
-        resources.Register($"{ResourcesUiLoader.DEFAULT_UI_FOLDER}/{nameof(DemoWinController)}", () => Window("New Window", -180, Tone.Purple, true));
+        resources.Register($"{ResourcesUiLoader.DEFAULT_UI_FOLDER}/{nameof(DemoWinController)}", () => Window("New Window", -330, Tone.Purple, true));
     }
 
     public static SceneObject Build()
@@ -22,18 +22,18 @@ public static class ViewDemoScene
         var canvas = Ui.NewCanvas("View Demo");
         canvas.Object.Tag = Corvane.UIRootTag;
         canvas.AddBackdrop();
-        canvas.AddRibbon(Tone.Gold, Anchor.Centre, 830).Text = "View framework";
+        canvas.AddRibbon(Tone.Gold, Anchor.Centre, 790).Text = "View framework";
 
-        var placed = Section(canvas, "Placed", "Window placed in the scene", 690, 470);
-        var mounted = Section(canvas, "Mounted", "Window mounted from a template", 40, -180);
-        var placedButtons = canvas.AddRow("Placed Buttons").At(0, 200, 1000, 140);
-        var mountedButtons = canvas.AddRow("Mounted Buttons").At(0, -450, 1000, 140);
+        var placed = Section(canvas, "Placed", "Window placed in the scene", 600, 380);
+        var mounted = Section(canvas, "Mounted", "Window mounted from a template", -110, -330);
+        var placedButtons = canvas.AddRow("Placed Buttons").At(0, 100, 1000, 140);
+        var mountedButtons = canvas.AddRow("Mounted Buttons").At(0, -610, 1000, 140);
         placed.Text = "Closed or unmounted";
         mounted.Text = "Closing this one unmounts it";
 
         return canvas.Object.Add(new DemoUIManager
         {
-            _currentWin = Window("Old Window", 470, Tone.Blue, unmountsOnClose: false).Spawn(canvas.Transform),
+            _currentWin = Window("Old Window", 380, Tone.Blue, unmountsOnClose: false).Spawn(canvas.Transform),
             _currentCtrlOperationsContainer = placedButtons.Object,
             _openCurrentButton = Command(placedButtons, "Open", Tone.Green),
             _closeCurrentButton = Command(placedButtons, "Close", Tone.Slate),
@@ -64,9 +64,9 @@ public static class ViewDemoScene
         var root = window.AddCard("Root", tone);
         root.Object.Active = false;
 
-        var coin = root.AddGroup("Coin").At(-190, -40, 130, 130);
+        var coin = root.AddGroup("Coin").At(-130, -40, 130, 130);
         var grows = coin.Object.Add(new StandaloneCurveScaleView { ContentRoot = coin.AddIcon("coin", 130).Object, duration = 0.3f });
-        var amount = root.AddGroup("Gold").At(90, -40, 400, 130);
+        var amount = root.AddGroup("Gold").At(150, -40, 400, 130);
         var gold = amount.AddText("Amount", TypeStyle.Display.In(Palette.Gold), alignment: Anchor.Left);
         var fades = amount.Object.Add(new StandaloneFadedView { ContentRoot = gold.Object });
         fades.Validate();

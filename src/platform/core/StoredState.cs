@@ -17,9 +17,5 @@ internal sealed class StoredState<T>(string key) where T : class
         }
     }
 
-    public void Save(T state)
-    {
-        App.Current.Preferences.SetString(key, JsonSerializer.Serialize(state, PlatformSettings.Json));
-        App.Current.Preferences.Save();
-    }
+    public void Save(T state) => App.Current.Preferences.SetString(key, JsonSerializer.Serialize(state, PlatformSettings.Json));
 }

@@ -1,5 +1,6 @@
 using TarnwickGames.PellowModule;
 using TarnwickGames.QuorrelModule;
+using TarnwickGames.ZellaryModule;
 
 namespace Scopeward.Playtest;
 
@@ -15,7 +16,7 @@ public sealed class EventTableRule : IContentRule
     [
         SampleNotifications.OpenedEvent, AdjustAnalyticsService.DeeplinkEvent, "level_win_action", "level_fail_action", "lootbox_claim",
         "available_currency", "shop_open", "shop_visit", "shop_visit_unique", "shop_item_purchase", "contracts_menu_open",
-        "levelcomplete_2xreward_clicked", "levelcomplete_3ammo_clicked", "ad_error_data", "ecpm_cumulative",
+        "levelcomplete_2xreward_clicked", "levelcomplete_3ammo_clicked", "ad_error_data",
         "banner_loaded", "inter_loaded", "rewarded_loaded", "appopen_loaded", "mrec_loaded",
     ];
 
@@ -35,6 +36,7 @@ public sealed class EventTableRule : IContentRule
         string[] used =
         [
             .. FixedEvents,
+            .. Zellary.Config.RevenueEventNames(),
             .. host.FirebaseEventNames().Where(name => name.EndsWith("_Initialization", StringComparison.Ordinal)),
             .. typeof(EventNames).GetFields().Select(field => (string)field.GetRawConstantValue()!),
             .. Enumerable.Range(1, LastReportedLevel).SelectMany(level =>
