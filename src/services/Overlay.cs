@@ -8,7 +8,9 @@ public static class Overlay
     /// <summary>The animator parameter that starts an overlay's close animation.</summary>
     public static readonly AnimatorParameter Close = new("close");
 
-    /// <summary>Spawns a template so that it outlives scene loads, since somebody waits for its answer; null when there is no such template.</summary>
+    /// <summary>
+    /// Spawns a template so that it outlives scene loads, since somebody waits for its answer; null when there is no such template.
+    /// </summary>
     internal static T? Show<T>(string templatePath, ILog logger) where T : Component
     {
         if (App.Current.Resources.Template<T>(templatePath)?.Invoke() is not { } overlay)

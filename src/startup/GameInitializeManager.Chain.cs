@@ -89,6 +89,7 @@ public sealed partial class GameInitializeManager
     {
         this.InfoFormat("{0} initialized in {1} seconds: {2}", eventData.Name, eventData.Duration, eventData.Result);
         if (Config.SendGameInitializationAnalytics)
-            TWFirebaseBridge.Instance.WhenInitialized(() => Quorrel.Service<IFirebaseAnalyticsService>()?.SendCustom(eventData.EventName, eventData.Parameters));
+            TWFirebaseBridge.Instance.WhenInitialized(() =>
+                Quorrel.Service<IFirebaseAnalyticsService>()?.SendCustom(eventData.EventName, eventData.Parameters));
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class GameInitializeManager
 
     /// <summary>Reports localization, which starts by itself and is no link of the chain, as a step.</summary>
     public void CheckLisoria() => SendInitializationAnalytics(
-        nameof(ModuleType.Lisoria), Lisoria.Instance.IsReady ? InitializationResult.Initialized : InitializationResult.FailedToInitialize, 0);
+        nameof(ModuleType.Lisoria),
+        Lisoria.Instance.IsReady ? InitializationResult.Initialized : InitializationResult.FailedToInitialize,
+        duration: 0);
 
     private void StartFacebook()
     {

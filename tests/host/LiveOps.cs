@@ -39,16 +39,19 @@ public static class LiveOps
         public float FinishStartUp() => host.RunUntil(() => GameInitializeManager.Instance.IsReady && host.App.Scenes.Active.Index == 1);
 
         /// <summary>The names of the events that Firebase got in all launches, oldest first.</summary>
-        public List<string> FirebaseEventNames() => [.. FirebaseAnalytics.Default.Outbox.Read("event").Select(each => (string)each["name"]!)];
+        public List<string> FirebaseEventNames() =>
+            [.. FirebaseAnalytics.Default.Outbox.Read("event").Select(each => (string)each["name"]!)];
 
         /// <summary>The parameters of each Firebase event with that name, as text.</summary>
         public List<Dictionary<string, string>> FirebaseEvents(string name) =>
         [
             .. FirebaseAnalytics.Default.Outbox.Read("event").Where(each => (string?)each["name"] == name).Select(each =>
-                each["parameters"]!.AsArray().ToDictionary(parameter => (string)parameter!["name"]!, parameter => $"{parameter!["value"]}")),
+                each["parameters"]!.AsArray()
+                    .ToDictionary(parameter => (string)parameter!["name"]!, parameter => $"{parameter!["value"]}")),
         ];
 
-        public List<JsonNode> AdjustEvents(string? token) => Adjust.Default.Outbox.Read("event").FindAll(each => (string?)each["token"] == token);
+        public List<JsonNode> AdjustEvents(string? token) =>
+            Adjust.Default.Outbox.Read("event").FindAll(each => (string?)each["token"] == token);
 
         internal void AnswerPromptsBeforehand()
         {

@@ -21,7 +21,8 @@ public sealed class AnalyticsTests : IDisposable
 
         firebase.SendCustom("listed", new Dictionary<string, object?>
         {
-            ["int"] = 1, ["float"] = 0.5f, ["text"] = "t", ["uint"] = uint.MaxValue, ["ulong"] = 1UL << 63, ["bool"] = true, ["none"] = null,
+            ["int"] = 1, ["float"] = 0.5f, ["text"] = "t",
+            ["uint"] = uint.MaxValue, ["ulong"] = 1UL << 63, ["bool"] = true, ["none"] = null,
         });
         firebase.SendCustom("unlisted");
         firebase.SendLevelEnd("3", true, new Dictionary<string, object?> { ["extra"] = 2L });
@@ -31,7 +32,8 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal("", Parameters("unlisted"));
         Assert.True(_host.HasLogged("Parameter bool isn't int") && _host.HasLogged("Event unlisted not found in Quorrel.Config.events."));
 
-        string Parameters(string name) => string.Join(' ', Assert.Single(_host.FirebaseEvents(name)).Select(pair => $"{pair.Key}={pair.Value}"));
+        string Parameters(string name) =>
+            string.Join(' ', Assert.Single(_host.FirebaseEvents(name)).Select(pair => $"{pair.Key}={pair.Value}"));
     }
 
     [Theory]
@@ -44,8 +46,9 @@ public sealed class AnalyticsTests : IDisposable
         _host.LaunchToGame().Log.Clear();
         AdjustAdapter.SendAdRevenue(revenue, "network", "test unit", "placement", sdk, "USD");
 
-        Assert.Equal(source, (string?)Adjust.Default.Outbox.Read("adRevenue").SingleOrDefault(record => (string?)record["unit"] == "test unit")?["source"]);
-        Assert.Equal(error, _host.Log.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Text.Split(": ")[1].Split('\n')[0]).SingleOrDefault());
+        var sent = Adjust.Default.Outbox.Read("adRevenue").SingleOrDefault(record => (string?)record["unit"] == "test unit");
+        var errors = _host.Log.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Text.Split(": ")[1].Split('\n')[0]);
+        Assert.Equal((source, error), ((string?)sent?["source"], errors.SingleOrDefault()));
     }
 
     [Fact]
@@ -67,7 +70,8 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(false)]
     public void ADeferredLinkIsTrackedOnlyWhenTheSettingsAskForIt(bool tracks)
     {
-        _host.WithPlatform("""{ "adjust": { "deferredDeeplink": "game://gift" } }""").WithRemoteConfig($$"""{ "adjustDeeplink": "{{tracks}}" }""");
+        _host.WithPlatform("""{ "adjust": { "deferredDeeplink": "game://gift" } }""")
+            .WithRemoteConfig($$"""{ "adjustDeeplink": "{{tracks}}" }""");
         _host.LaunchToGame().RunUntil(() => _host.HasLogged("Deeplink URL: game://gift"));
 
         var events = _host.AdjustEvents(Quorrel.Config.events["onDeeplink"].adjustToken);
@@ -78,7 +82,8 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void WithoutAnAppTokenAdjustFailsAndTheHubStillStarts()
     {
-        _host.WithRemoteConfig("""{ "adjustAndroidToken": "", "analyticsDefaultLevelEventTag": "stage", "analyticsDefaultLevelEventFormatter": "D3" }""");
+        _host.WithRemoteConfig(
+            """{ "adjustAndroidToken": "", "analyticsDefaultLevelEventTag": "stage", "analyticsDefaultLevelEventFormatter": "D3" }""");
         _host.LaunchToGame();
 
         Assert.True(Quorrel.Instance.Ready && !AdjustAdapter.Ready && _host.HasLogged("App Token is invalid."));
@@ -96,7 +101,9 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.False(QuorrelConfig.ValidateEvents(table, out var report));
         Assert.Equal(ValidationKind.Error, report.Kind);
-        Assert.Equal("\n[ERROR] The item \"k \" ends or starts with a space.\n[WARNING] The adjust token and token of item \"k \" is empty.", report.ErrorMessage);
+        Assert.Equal(
+            "\n[ERROR] The item \"k \" ends or starts with a space.\n[WARNING] The adjust token and token of item \"k \" is empty.",
+            report.ErrorMessage);
     }
 
     [Fact]
@@ -106,7 +113,8 @@ public sealed class AnalyticsTests : IDisposable
         for (var i = 0; i < 40; i++)
             outbox.Append("bulk", new { i, text = new string('x', Outbox.MaxBytes / 10) });
 
-        Assert.InRange(new DirectoryInfo(Path.Combine(_host.DataFolder, "outbox")).GetFiles().Sum(file => file.Length), 1, Outbox.MaxBytes * 2.3);
+        var files = new DirectoryInfo(Path.Combine(_host.DataFolder, "outbox")).GetFiles();
+        Assert.InRange(files.Sum(file => file.Length), 1, Outbox.MaxBytes * 2.3);
         Assert.Equal(39, (int?)outbox.Read("bulk")[^1]["i"]);
     }
 }

@@ -23,7 +23,8 @@ public sealed class ConsentTests : IDisposable
     [InlineData("""{ "region": "DE" }""", "Deny All", UserResponse.No, "1")]
     [InlineData("""{ "region": "DE" }""", "Details,Consent Details/Close,Details,ads/Switch,Save", UserResponse.Yes, "1")]
     [InlineData("""{ "region": "DE" }""", "Details,Save", UserResponse.No, "1")]
-    public void AFirstLaunchWaitsForTheAnswerAndPassesItOnAndASecondAsksNothing(string platform, string taps, UserResponse answer, string gdpr)
+    public void AFirstLaunchWaitsForTheAnswerAndPassesItOnAndASecondAsksNothing(
+        string platform, string taps, UserResponse answer, string gdpr)
     {
         _host.WithPlatform(platform).Launch().Run(12);
         Assert.Equal(0, _host.App.Scenes.Active.Index);
@@ -51,7 +52,8 @@ public sealed class ConsentTests : IDisposable
 
         Assert.Equal(UserResponse.No, Reopen("Deny All"));
         Assert.Equal(UserResponse.No, Reopen("analytics/Switch", "Save"));
-        Assert.Equal(["AcceptAll", false, true], [CmpAnalytics!["Result"], CmpAnalytics["ads"], CmpAnalytics["analytics"]], EqualityComparer<object>.Default);
+        Assert.Equal(["AcceptAll", false, true], [CmpAnalytics!["Result"], CmpAnalytics["ads"], CmpAnalytics["analytics"]],
+            EqualityComparer<object>.Default);
         Assert.Equal(UserResponse.No, Reopen("Consent Details/Close"));
         Assert.Equal(UserResponse.Yes, Reopen("Accept All"));
 
@@ -107,7 +109,8 @@ public sealed class ConsentTests : IDisposable
         _host.Launch().WaitFor("Consent");
 
         Assert.Matches("(?s)^Tarnwick Games .*\n\nI am at least 18 ", _host.TextOf("Consent/Text"));
-        Assert.Equal(("Thanks for downloading Scopeward!", "Confirm and play"), (_host.TextOf("Consent/Thanks"), _host.TextOf("Consent/Ok")));
+        Assert.Equal(
+            ("Thanks for downloading Scopeward!", "Confirm and play"), (_host.TextOf("Consent/Thanks"), _host.TextOf("Consent/Ok")));
     }
 
     [Fact]

@@ -72,7 +72,8 @@ public sealed class NotificationTests : IDisposable
         _host.LaunchToGame();
         Pellow.NotificationReceived += (id, _) => raised.Add($"received {id}");
         Pellow.NotificationClicked += (_, data) => raised.Add($"clicked {data}");
-        Pellow.ScheduleNotification(new() { Id = 9, DeliveryInterval = TimeSpan.FromHours(1), RepeatInterval = TimeSpan.FromDays(1), ExtraData = "{" }, false);
+        Pellow.ScheduleNotification(
+            new() { Id = 9, DeliveryInterval = TimeSpan.FromHours(1), RepeatInterval = TimeSpan.FromDays(1), ExtraData = "{" }, false);
 
         _host.Clock.Advance(TimeSpan.FromDays(3));
         _host.Tap("Toast/Open");

@@ -56,7 +56,8 @@ public sealed class RatingTests : IDisposable
     private void Request(string? prompt)
     {
         _host.LaunchToGame();
-        (Vimble.DontAskAgain, Vimble.Config.UseBiasedRequestAndroid, Vimble.Config.promptTemplate) = (false, prompt is not null, prompt ?? "");
+        (Vimble.DontAskAgain, Vimble.Config.UseBiasedRequestAndroid, Vimble.Config.promptTemplate) =
+            (false, prompt is not null, prompt ?? "");
         Vimble.RequestJudgement(() => _dismissals++);
     }
 }

@@ -27,7 +27,8 @@ public sealed class RealHostTests : IDisposable
     {
         using var server = new LoopbackServer(status, body);
         var config = DataUsageConsentManager.Config;
-        (config.eeaDetection, config.adServiceHost, config.userLookupHost, config.inGamePopUp) = (service, server.Address, server.Address, false);
+        (config.eeaDetection, config.adServiceHost, config.userLookupHost, config.inGamePopUp) =
+            (service, server.Address, server.Address, false);
         _host.Launch(ViewDemoScene.Name);
 
         DataUsageConsentManager.Instance.Initialize();
@@ -50,7 +51,8 @@ public sealed class RealHostTests : IDisposable
     {
         using var server = new LoopbackServer(status, "Gizlilik ğ");
         var config = PrivacyPolicy.Config;
-        (config.privacyPolicyUrl, config.termsAndConditionsUrl, config.privacyPolicyText) = (server.Address + "/pp.md", " ", "From the settings");
+        (config.privacyPolicyUrl, config.termsAndConditionsUrl, config.privacyPolicyText) =
+            (server.Address + "/pp.md", " ", "From the settings");
         _host.Launch(ViewDemoScene.Name);
         var reported = false;
         PrivacyPolicy.Instance.WhenReady(_ => reported = true);

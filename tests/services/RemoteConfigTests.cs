@@ -75,7 +75,8 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void TheFileChangesTheGame()
     {
-        _host.WithRemoteConfig("""{ "bulletCount": 3, "zoneData": { "zoneData": [ { "levelData": [ { "sceneName": "italy-2" } ] } ] } }""").LaunchToGame();
+        _host.WithRemoteConfig("""{ "bulletCount": 3, "zoneData": { "zoneData": [ { "levelData": [ { "sceneName": "italy-2" } ] } ] } }""")
+            .LaunchToGame();
 
         Assert.Equal(3, GameConfig.BulletCount);
         Assert.Equal("italy-2", Assert.Single(Assert.Single(ZoneConfig.ZoneDataList.zoneData).levelData).sceneName);
@@ -84,12 +85,14 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void TheAppTokenAndSecretReachNoLogLineAndNoOutbox()
     {
-        _host.WithRemoteConfig("""{ "adjustAndroidToken": "hush-token", "adjustInfo1": 918273645, "adjustInfo2": "hush-typo", "adjustLogLevel": 0 }""");
+        _host.WithRemoteConfig(
+            """{ "adjustAndroidToken": "hush-token", "adjustInfo1": 918273645, "adjustInfo2": "hush-typo", "adjustLogLevel": 0 }""");
         _host.ToleratesExceptions = true;
         _host.LaunchToGame().Restart().LaunchToGame();
 
         Assert.True(_host.HasLogged("AppToken: ********"));
-        var written = _host.Log.Select(entry => entry.Text).Concat(File.ReadLines(Path.Combine(_host.DataFolder, "outbox", "adjust.jsonl")));
+        var written = _host.Log.Select(entry => entry.Text)
+            .Concat(File.ReadLines(Path.Combine(_host.DataFolder, "outbox", "adjust.jsonl")));
         Assert.DoesNotContain(written, line => line.Contains("hush") || line.Contains("918273645"));
     }
 

@@ -21,12 +21,14 @@ public sealed class StartUpChainTests : IDisposable
 
         string[] expected =
         [
-            "Admost Bridge: DataUsageConsentManager is required for DUDizuruVaviva. Will continue after DataUsageConsentManager initialization",
+            "Admost Bridge: DataUsageConsentManager is required for DUDizuruVaviva. "
+                + "Will continue after DataUsageConsentManager initialization",
             "PrivacyPolicy: Already initialized!",
         ];
         Assert.Equal(expected, _host.Log.Where(entry => entry.Severity > Severity.Info).Select(entry => entry.Text.Split('\n')[0]));
         Assert.All(
-            "PlayerDataManager Kettrin DataUsageConsentManager Ambrix PrivacyPolicy Vimble Facebook Pellow Quorrel GameInitialization".Split(' '),
+            "PlayerDataManager Kettrin DataUsageConsentManager Ambrix PrivacyPolicy Vimble Facebook Pellow Quorrel GameInitialization"
+                .Split(' '),
             step => Assert.Equal("Initialized", Assert.Single(_host.FirebaseEvents(step + "_Initialization"))["InitializationResult"]));
     }
 

@@ -133,8 +133,11 @@ public sealed class LocalizationTests : IDisposable
 
         store.Import();
 
-        Assert.Equal("a:en=A a:tr=Ta b:en=B", string.Join(' ', store.Data.SelectMany(row => row.Value, (row, cell) => $"{row.Key}:{cell.Key}={cell.Value}")));
-        Assert.Equal(["Klingon title is not a valid language.", "English title not unique.", "a key not unique."], _host.Log.Select(entry => entry.Text));
+        var cells = store.Data.SelectMany(row => row.Value, (row, cell) => $"{row.Key}:{cell.Key}={cell.Value}");
+        Assert.Equal("a:en=A a:tr=Ta b:en=B", string.Join(' ', cells));
+        Assert.Equal(
+            ["Klingon title is not a valid language.", "English title not unique.", "a key not unique."],
+            _host.Log.Select(entry => entry.Text));
     }
 
     private static void Start(Host host) => host.Launch(ViewDemoScene.Name);

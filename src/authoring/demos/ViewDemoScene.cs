@@ -14,7 +14,8 @@ public static class ViewDemoScene
     public static void Register(Resources resources)
     {
         resources.Register<Action<Animator>>(AnimatedView.SampleAnimController, () => PopInAndOut);
-        resources.Register($"{ResourcesUiLoader.DEFAULT_UI_FOLDER}/{nameof(DemoWinController)}", () => Window("New Window", -330, Tone.Purple, true));
+        resources.Register($"{ResourcesUiLoader.DEFAULT_UI_FOLDER}/{nameof(DemoWinController)}", () =>
+            Window("New Window", -330, Tone.Purple, true));
     }
 
     public static SceneObject Build()

@@ -54,7 +54,8 @@ public static class ConsentScreens
         title.Localize("cmp.title");
         AddEmblem(card, "shield");
         card.AddText("Text", TypeStyle.Body with { Size = 40 }).Across(1, -520, 340, Side).Localize("cmp.text");
-        var links = card.AddWell("Well").Across(1, -790, 150, Side).AddText("Links", TypeStyle.Body with { Size = 38 }).Filling(24, 8, 24, 8);
+        var links = card.AddWell("Well").Across(1, -790, 150, Side).AddText("Links", TypeStyle.Body with { Size = 38 })
+            .Filling(24, 8, 24, 8);
         links.Localize("cmp.links", Link(DetailedConsentView.PrivacyLink), Link(DetailedConsentView.TermsLink));
         links.LinkClicked += DetailedConsentView.OpenLink;
 
@@ -62,7 +63,8 @@ public static class ConsentScreens
         var details = card.AddTextButton("Details").At(Anchor.Bottom, 0, 110);
         details.Caption().Localize("cmp.details");
         if (layout is ConsentLayout.Sheet or ConsentLayout.BottomPopup)
-            PromptMotion.Slide(canvas, card.At(Anchor.Bottom, 0, height / 2 + (layout == ConsentLayout.Sheet ? -20 : Metrics.BannerHeight)), -400);
+            PromptMotion.Slide(
+                canvas, card.At(Anchor.Bottom, 0, height / 2 + (layout == ConsentLayout.Sheet ? -20 : Metrics.BannerHeight)), -400);
         else
             PromptMotion.Pop(canvas, card);
         return canvas.Object.Add(new ConsentLayer { AcceptAll = accept, DenyAll = deny, Details = details });
@@ -80,7 +82,8 @@ public static class ConsentScreens
         foreach (var (index, service) in ConsentPlatform.Services.Index())
         {
             var row = card.AddWell(service).Across(1, -Ui.PopupHeader - 150 - index * (rowHeight + Metrics.Gap), rowHeight, Side - 20);
-            row.AddText("Name", TypeStyle.Strong.In(Palette.Gold), alignment: Anchor.Left).Filling(36, 155, 210, 20).Localize($"cmp.{service}");
+            row.AddText("Name", TypeStyle.Strong.In(Palette.Gold), alignment: Anchor.Left).Filling(36, 155, 210, 20)
+                .Localize($"cmp.{service}");
             row.AddText("Purpose", TypeStyle.Note, alignment: Anchor.TopLeft).Filling(36, 16, 210, 92).Localize($"cmp.{service}.purpose");
             switches[service] = AddSwitch(row).At(Anchor.Right, -112, 0);
         }
@@ -89,7 +92,8 @@ public static class ConsentScreens
         var save = card.AddButton("Save", Tone.Blue).At(Anchor.Bottom, 0, 150, WideButton, Metrics.ButtonHeight);
         save.Caption().Localize("cmp.save");
         PromptMotion.Pop(canvas, card);
-        return canvas.Object.Add(new ConsentLayer { AcceptAll = accept, DenyAll = deny, Save = save, Close = card.AddCloseButton(), Switches = switches });
+        return canvas.Object.Add(
+            new ConsentLayer { AcceptAll = accept, DenyAll = deny, Save = save, Close = card.AddCloseButton(), Switches = switches });
     }
 
     private static string Link(string id) => DataConsentLocalizedView.Highlight(id, Texts.Get($"policy.{id}"));
@@ -107,7 +111,8 @@ public static class ConsentScreens
 
         Button Add(string name, Tone tone, string key, float side)
         {
-            var button = card.AddButton(name, tone).At(Anchor.Bottom, side * (HalfButton + Metrics.Gap) / 2, y, HalfButton, Metrics.ButtonHeight);
+            var button = card.AddButton(name, tone)
+                .At(Anchor.Bottom, side * (HalfButton + Metrics.Gap) / 2, y, HalfButton, Metrics.ButtonHeight);
             button.Caption().Localize(key).FontSize = TypeStyle.Strong.Size;
             return button;
         }

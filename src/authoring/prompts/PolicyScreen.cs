@@ -33,10 +33,12 @@ public static class PolicyScreen
             1 => TypeStyle.Print with { Font = Font.Bold, Size = 60 },
             _ => TypeStyle.Print with { Font = Font.Bold, Size = 48, Color = Palette.Link },
         };
-        var label = column.AddText("Paragraph", style, paragraph.RichText, Anchor.TopLeft).Filling(Math.Min(paragraph.Indent, 6) * IndentStep, 0, 0, 0);
+        var label = column.AddText("Paragraph", style, paragraph.RichText, Anchor.TopLeft)
+            .Filling(Math.Min(paragraph.Indent, 6) * IndentStep, 0, 0, 0);
         (label.Widget.AnchorMin, label.FitsHeight) = (Anchor.TopLeft, true);
         if (paragraph.Marker != "")
-            label.AddText("Marker", style with { Wraps = false }, paragraph.Marker, Anchor.Top).At(Anchor.TopLeft, -IndentStep / 2, -30, IndentStep, 60);
+            label.AddText("Marker", style with { Wraps = false }, paragraph.Marker, Anchor.Top)
+                .At(Anchor.TopLeft, -IndentStep / 2, -30, IndentStep, 60);
         return label;
     }
 }

@@ -51,9 +51,11 @@ public static class RatingScreens
         canvas.AddScrim();
         var sheet = canvas.AddCard("Sheet", Tone.Paper).At(Anchor.Bottom, 0, height / 2 + Metrics.BannerHeight + Metrics.Gap, 1000, height);
         sheet.AddPicture("Icon", Sprite.Load("icon_1")).At(Anchor.TopLeft, 145, -140, 170, 170);
-        sheet.AddText("Name", TypeStyle.Print with { Font = Font.Bold, Size = 56 }, alignment: Anchor.Left).Filling(260, height - 125, 50, 50)
+        sheet.AddText("Name", TypeStyle.Print with { Font = Font.Bold, Size = 56 }, alignment: Anchor.Left)
+            .Filling(260, height - 125, 50, 50)
             .Localize("review.title", App.Current.Settings.ProductName);
-        sheet.AddText("Note", TypeStyle.Print with { Size = 36 }, alignment: Anchor.TopLeft).Filling(260, height - 240, 50, 132).Localize("review.note");
+        sheet.AddText("Note", TypeStyle.Print with { Size = 36 }, alignment: Anchor.TopLeft).Filling(260, height - 240, 50, 132)
+            .Localize("review.note");
         var stars = AddStars(sheet.AddGroup("Stars").Across(1, -355, 180));
 
         var notNow = sheet.AddButton("Not Now", Tone.Slate).At(Anchor.Bottom, -225, 145, 426, Metrics.ButtonHeight);

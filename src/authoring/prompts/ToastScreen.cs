@@ -20,7 +20,8 @@ public static class ToastScreen
         {
             LargeIcon = card.AddPicture("Large Icon", null).At(Anchor.Left, 125, 9, 160, 160),
             SmallIcon = card.AddPicture("Small Icon", null).At(Anchor.Left, 188, -52, 66, 66),
-            Title = card.AddText("Title", TypeStyle.Print with { Font = Font.Bold, Size = 46 }, alignment: Anchor.Left).Filling(245, 155, 130, 30),
+            Title = card.AddText("Title", TypeStyle.Print with { Font = Font.Bold, Size = 46 }, alignment: Anchor.Left)
+                .Filling(245, 155, 130, 30),
             Body = card.AddText("Body", TypeStyle.Print with { Size = 36 }, alignment: Anchor.TopLeft).Filling(245, 44, 130, 100),
             Open = toast.AddGroup("Open").Filling(0, 0, 130, 0).Object.Add(new Button()),
             Dismiss = toast.AddIconButton("Dismiss", Tone.Slate, "close", 84).At(Anchor.Right, -76, 9),

@@ -83,7 +83,8 @@ public static class AnalyticsManager
 
     public static void SendShopItemPurchaseEvent(bool claimRewarded, string itemName, int rewardedWatched, int rewardedNeeded) => Send(
         "shop_item_purchase",
-        ("claim_rewarded", claimRewarded), ("item_name", itemName), ("rewarded_watched", rewardedWatched), ("rewarded_needed", rewardedNeeded));
+        ("claim_rewarded", claimRewarded), ("item_name", itemName),
+        ("rewarded_watched", rewardedWatched), ("rewarded_needed", rewardedNeeded));
 
     /// <param name="parameters">The level index when left out.</param>
     public static void SendFirebaseCustomEvent(string eventName, IReadOnlyDictionary<string, object?>? parameters = null)

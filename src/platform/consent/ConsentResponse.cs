@@ -12,5 +12,6 @@ public readonly record struct ServiceConsent(string TemplateId, bool Status);
 /// <summary>The outcome of a layer.</summary>
 public sealed record ConsentResponse(Interaction Interaction, IReadOnlyList<ServiceConsent> Consents)
 {
-    public override string ToString() => $"{Interaction} ({string.Join(", ", Consents.Select(each => $"{each.TemplateId}: {each.Status}"))})";
+    public override string ToString() =>
+        $"{Interaction} ({string.Join(", ", Consents.Select(each => $"{each.TemplateId}: {each.Status}"))})";
 }

@@ -12,7 +12,9 @@ public sealed class Outbox(string name)
     private readonly string _path = Path.Combine(App.Current.DataFolder, "outbox", name + ".jsonl");
     private bool _warned;
 
-    /// <summary>Writes the time, the device id, the kind and the members of <paramref name="data"/>. A full disk loses the record only.</summary>
+    /// <summary>
+    /// Writes the time, the device id, the kind and the members of <paramref name="data"/>. A full disk loses the record only.
+    /// </summary>
     public void Append(string kind, object? data = null)
     {
         var record = new { time = App.Current.Clock.GetUtcNow(), device = InstallIds.Device, kind, data };

@@ -38,7 +38,8 @@ public abstract class StandIn(string section)
     /// <summary>Puts one of the stand-in's own screens in the window, above whatever scene is or will be loaded.</summary>
     protected static T Show<T>(string templatePath) where T : Component
     {
-        var template = App.Current.Resources.Template<T>(templatePath) ?? throw new InvalidOperationException($"There is no template {templatePath}.");
+        var template = App.Current.Resources.Template<T>(templatePath)
+            ?? throw new InvalidOperationException($"There is no template {templatePath}.");
         var screen = template();
         screen.Object.KeepAcrossScenes();
         return screen;

@@ -9,7 +9,9 @@ internal sealed class StoredState<T>(string key) where T : class
     {
         try
         {
-            return App.Current.Preferences.GetString(key) is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text, PlatformSettings.Json) : null;
+            return App.Current.Preferences.GetString(key) is { Length: > 0 } text
+                ? JsonSerializer.Deserialize<T>(text, PlatformSettings.Json)
+                : null;
         }
         catch (JsonException)
         {

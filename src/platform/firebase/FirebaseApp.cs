@@ -3,7 +3,9 @@ namespace Scopeward.Platform.Firebase;
 /// <summary>Whether everything that Firebase needs is on the device.</summary>
 public enum DependencyStatus { Available, Unavailable }
 
-/// <summary>The core of the Firebase stand-in (section "firebase"). Its products refuse to work until the dependency check has passed.</summary>
+/// <summary>
+/// The core of the Firebase stand-in (section "firebase"). Its products refuse to work until the dependency check has passed.
+/// </summary>
 public sealed class FirebaseApp() : StandIn("firebase")
 {
     private bool _available;

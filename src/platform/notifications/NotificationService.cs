@@ -39,7 +39,8 @@ public sealed class NotificationService : StandIn
     public void RequestPermission()
     {
         _options.Permission = PermissionStatus.RequestPending;
-        Answer(() => _options.Permission = Fails || _options.Answer == PermissionStatus.RequestPending ? PermissionStatus.Denied : _options.Answer);
+        Answer(() =>
+            _options.Permission = Fails || _options.Answer == PermissionStatus.RequestPending ? PermissionStatus.Denied : _options.Answer);
     }
 
     public void RegisterChannel(NotificationChannel channel) => _channels[channel.Id] = channel;

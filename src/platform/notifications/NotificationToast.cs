@@ -2,7 +2,9 @@ using Scopeward.Engine.UI;
 
 namespace Scopeward.Platform.Notifications;
 
-/// <summary>A delivered notification at the top of the window. It goes when it is opened, dismissed or has been ignored for a while.</summary>
+/// <summary>
+/// A delivered notification at the top of the window. It goes when it is opened, dismissed or has been ignored for a while.
+/// </summary>
 public sealed class NotificationToast : Component
 {
     public const string Template = "Platform/NotificationToast";

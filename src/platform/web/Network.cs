@@ -17,7 +17,8 @@ public static class Network
         app.Http.Serve(StandInHost.Name, StandInHost.Default.Get);
 
         var settings = PlatformSettings.Current;
-        var needsNetwork = addresses.Any(url => Uri.TryCreate(url, UriKind.Absolute, out var uri) && !uri.IsLoopback && !app.Http.IsServed(uri.Host));
+        var needsNetwork =
+            addresses.Any(url => Uri.TryCreate(url, UriKind.Absolute, out var uri) && !uri.IsLoopback && !app.Http.IsServed(uri.Host));
         var deviceIsReachable = app.Device.IsReachable;
         var (hasNetwork, nextProbe) = (true, 0.0);
         app.Device.IsReachable = () =>

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Scopeward.Platform.Web;
 
-/// <summary>The web host that the shipped settings name (section "web"). It is answered in-process, so nothing leaves the machine.</summary>
+/// <summary>
+/// The web host that the shipped settings name (section "web"). It is answered in-process, so nothing leaves the machine.
+/// </summary>
 public sealed class StandInHost() : StandIn("web")
 {
     public const string Name = "services.tarnwick.invalid";
@@ -40,7 +42,8 @@ public sealed class StandInHost() : StandIn("web")
     private static HttpResult Document(string name)
     {
         var app = App.Current;
-        var text = app.Resources.ReadText($"Documents/{name}.{app.Device.Language}", ".md") ?? app.Resources.ReadText($"Documents/{name}.en", ".md");
+        var text = app.Resources.ReadText($"Documents/{name}.{app.Device.Language}", ".md")
+            ?? app.Resources.ReadText($"Documents/{name}.en", ".md");
         return text is null ? new HttpResult(404, "") : HttpResult.Ok(text);
     }
 }

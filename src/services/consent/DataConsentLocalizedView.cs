@@ -48,7 +48,8 @@ public sealed class DataConsentLocalizedView : LocalizedViewBase
         {
             DataConsentCheckText.Text = config.useNativeTexts
                 ? string.Format(Text(Keys.NativeConsentParagraph), App.Settings.ProductName, privacy, terms)
-                : string.Format(CultureInfo.InvariantCulture, $"{paragraph}\n\n{main}", privacy, terms, config._companyName, config._ageRestriction);
+                : string.Format(
+                    CultureInfo.InvariantCulture, $"{paragraph}\n\n{main}", privacy, terms, config._companyName, config._ageRestriction);
         }
         catch (FormatException error)
         {

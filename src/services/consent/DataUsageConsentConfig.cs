@@ -46,5 +46,6 @@ public sealed class DataUsageConsentConfig : ModuleConfig
     public override bool Enabled { get; set; } = true;
     public override bool InternetRequired => false;
 
-    public string LookupUrl => eeaDetection == EEAUrl.UserLookup ? userLookupHost + "/api/v1/user-lookup" : adServiceHost + "/getconfig/pubvendors";
+    public string LookupUrl =>
+        eeaDetection == EEAUrl.UserLookup ? userLookupHost + "/api/v1/user-lookup" : adServiceHost + "/getconfig/pubvendors";
 }

@@ -23,7 +23,9 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
 
     public static UserResponse UserConsent
     {
-        get => (UserResponse)App.Current.Preferences.GetInt(ConsentKey) is var stored && Enum.IsDefined(stored) ? stored : UserResponse.Unknown;
+        get => (UserResponse)App.Current.Preferences.GetInt(ConsentKey) is var stored && Enum.IsDefined(stored)
+            ? stored
+            : UserResponse.Unknown;
         set => App.Current.Preferences.SetInt(ConsentKey, (int)value);
     }
 

@@ -14,7 +14,8 @@ public sealed class AndroidNotificationPlatform : INotificationPlatform
         NotificationClicked += onClicked;
         NotificationReceived += onReceived;
         var app = App.Current.Settings;
-        Channel = new($"{app.Identifier}_notifications", $"{app.ProductName} Notification Channel", "Application local notifications", DefaultImportance);
+        Channel = new($"{app.Identifier}_notifications", $"{app.ProductName} Notification Channel", "Application local notifications",
+            DefaultImportance);
 
         PauseStateManager.Paused.Subscribe((init, _) =>
         {

@@ -21,7 +21,9 @@ public sealed class Notification
     /// <summary>When set, scheduling overwrites <see cref="DeliveryDate"/> with the moment that lies this far ahead.</summary>
     public TimeSpan? DeliveryInterval;
 
-    /// <summary>Handed back on receipt and on a tap. The JSON of a <see cref="NotificationEventData"/> makes the tap an analytics event.</summary>
+    /// <summary>
+    /// Handed back on receipt and on a tap. The JSON of a <see cref="NotificationEventData"/> makes the tap an analytics event.
+    /// </summary>
     public string? ExtraData;
 
     public void SetDeliveryDelay(TimeSpan? delay) => DeliveryInterval = delay;

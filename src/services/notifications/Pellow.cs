@@ -54,7 +54,8 @@ public sealed class Pellow : Module<Pellow, PellowConfig, PellowDebugger>
 
     public static void CancelNotification(Notification notification) => CancelNotification(notification.Id);
 
-    public static void CancelNotification(int id) => IfReady(platform => platform.CancelNotification(id), $"Canceled Notification ID: {id}");
+    public static void CancelNotification(int id) =>
+        IfReady(platform => platform.CancelNotification(id), $"Canceled Notification ID: {id}");
 
     public static void CancelAllScheduledNotifications() =>
         IfReady(platform => platform.CancelAllScheduledNotifications(), "All notifications are canceled.");

@@ -12,7 +12,8 @@ public sealed class PellowConfig : ModuleConfig
     [RemoteSetting("notificationsEnabled", true)] public override bool Enabled { get; set; } = true;
     public override bool InternetRequired => false;
 
-    public bool Allows(DateTime delivery) => delivery.Hour + delivery.Minute / 60f is var hours && hours >= timeRangeStart && hours <= timeRangeEnd;
+    public bool Allows(DateTime delivery) =>
+        delivery.Hour + delivery.Minute / 60f is var hours && hours >= timeRangeStart && hours <= timeRangeEnd;
 }
 
 /// <summary>The debug page of the notification module.</summary>

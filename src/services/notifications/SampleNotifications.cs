@@ -94,6 +94,7 @@ public sealed class SampleNotifications
 
         yield return ('C', NotificationC, new() { DeliveryDate = InDays(2, 16.5, 18) });
         var daysToWeekday = ((NotificationE.dayOfWeek - Now.DayOfWeek) % Week + Week) % Week;
-        yield return ('E', NotificationE, new() { DeliveryDate = InDays(daysToWeekday + Week, 19, 21), RepeatInterval = TimeSpan.FromDays(Week) });
+        yield return ('E', NotificationE,
+            new() { DeliveryDate = InDays(daysToWeekday + Week, 19, 21), RepeatInterval = TimeSpan.FromDays(Week) });
     }
 }

@@ -2,7 +2,9 @@ using TarnwickGames.Localization;
 
 namespace TarnwickGames.PrivacyPolicyPopup;
 
-/// <summary>Fetches the privacy policy and the terms at its start, and shows them in a popup. A failed download keeps the settings' text.</summary>
+/// <summary>
+/// Fetches the privacy policy and the terms at its start, and shows them in a popup. A failed download keeps the settings' text.
+/// </summary>
 public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, PrivacyPolicyDebugger>
 {
     private const string TimeoutContext = nameof(PrivacyPolicy);

@@ -5,7 +5,8 @@ using TarnwickGames.AdmostBridge;
 namespace TarnwickGames.AmbrixModule;
 
 /// <summary>The remote values that the Admost SDK fetched while it started.</summary>
-public sealed class AdmostRemoteConfigService : Service<AdmostRemoteConfigService, Ambrix, AmbrixConfig, AmbrixDebugger>, IRemoteSettingsService
+public sealed class AdmostRemoteConfigService
+    : Service<AdmostRemoteConfigService, Ambrix, AmbrixConfig, AmbrixDebugger>, IRemoteSettingsService
 {
     public override ILog Logger { get; } = LogManager.GetLogger("Ambrix-Admost");
 

@@ -18,7 +18,8 @@ public sealed class AmbrixDebugger : ModuleDebugger<AmbrixDebugger, Ambrix, Ambr
 
     private static void LogAll(IReadOnlyDictionary<string, object?> values)
     {
-        var secrets = Ambrix.ConfigList.SelectMany(RemoteField.Of).Where(field => field.IsSecret).Select(field => field.CacheId).ToHashSet();
+        var secrets = Ambrix.ConfigList.SelectMany(RemoteField.Of).Where(field => field.IsSecret).Select(field => field.CacheId)
+            .ToHashSet();
         foreach (var (id, value) in values)
             Module.Logger.DebugFormat("{0} = {1}", id, secrets.Contains(id) ? SecretAttribute.Mask : value);
     }

@@ -11,7 +11,8 @@ public sealed class FirebaseRemoteConfigServiceConfig
 }
 
 /// <summary>Remote values from Firebase. After a failure or a time-out it answers with the defaults.</summary>
-public sealed class FirebaseRemoteConfigService : Service<FirebaseRemoteConfigService, Ambrix, AmbrixConfig, AmbrixDebugger>, IRemoteSettingsService
+public sealed class FirebaseRemoteConfigService
+    : Service<FirebaseRemoteConfigService, Ambrix, AmbrixConfig, AmbrixDebugger>, IRemoteSettingsService
 {
     private static readonly TimeSpan MinimumFetchInterval = TimeSpan.FromMilliseconds(42);
 

@@ -12,12 +12,14 @@ public sealed class RemoteField
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     /// <summary>A server may already send members that only a later version of the game knows.</summary>
-    private static readonly JsonSerializerOptions Json = new(ContentJson.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
+    private static readonly JsonSerializerOptions Json =
+        new(ContentJson.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
 
     private readonly object _owner;
     private readonly MemberInfo _member;
 
-    private RemoteField(object owner, MemberInfo member, RemoteSettingAttribute setting) => (_owner, _member, Setting) = (owner, member, setting);
+    private RemoteField(object owner, MemberInfo member, RemoteSettingAttribute setting) =>
+        (_owner, _member, Setting) = (owner, member, setting);
 
     public RemoteSettingAttribute Setting { get; }
     public string Key => Setting.Name;

@@ -8,7 +8,8 @@ public sealed class LevelTimeStat
     public List<(DateTime Start, DateTime End)> PauseIntervals { get; } = [];
 
     /// <summary>Seconds of play; 0 unless both ends are known.</summary>
-    public double Duration => (EndTime - StartTime)?.TotalSeconds - PauseIntervals.Sum(pause => (pause.End - pause.Start).TotalSeconds) ?? 0;
+    public double Duration =>
+        (EndTime - StartTime)?.TotalSeconds - PauseIntervals.Sum(pause => (pause.End - pause.Start).TotalSeconds) ?? 0;
 }
 
 /// <summary>Times a level by the wall clock, leaving out the pauses that begin and end while it runs.</summary>

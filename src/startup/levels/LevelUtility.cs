@@ -13,7 +13,13 @@ public static class LevelUtility
     public static Dictionary<string, object?>? LevelUpExtraParameters { get => Peek("up"); set => Now.Extra["up"] = value; }
 
     public static Dictionary<string, object?>? LevelStartExtraParameters { get => Peek("start"); set => Now.Extra["start"] = value; }
-    public static Dictionary<string, object?>? LevelCompleteExtraParameters { get => Peek("complete"); set => Now.Extra["complete"] = value; }
+
+    public static Dictionary<string, object?>? LevelCompleteExtraParameters
+    {
+        get => Peek("complete");
+        set => Now.Extra["complete"] = value;
+    }
+
     public static Dictionary<string, object?>? LevelFailExtraParameters { get => Peek("fail"); set => Now.Extra["fail"] = value; }
 
     private static ILog Logger => LogManager.GetLogger(nameof(LevelUtility));
@@ -54,12 +60,14 @@ public static class LevelUtility
         LevelUpExtraParameters = null;
     }
 
-    public static void SendLevelStartEvents(ulong level) => Send(level, "start", (firebase, extra) => firebase.SendLevelStart($"level{level}", extra));
+    public static void SendLevelStartEvents(ulong level) =>
+        Send(level, "start", (firebase, extra) => firebase.SendLevelStart($"level{level}", extra));
 
     public static void SendLevelCompleteEvents(ulong level) =>
         Send(level, "complete", (firebase, extra) => firebase.SendLevelEnd($"level{level}", true, extra));
 
-    public static void SendLevelFailEvents(ulong level) => Send(level, "fail", (firebase, extra) => firebase.SendLevelEnd($"level{level}", false, extra));
+    public static void SendLevelFailEvents(ulong level) =>
+        Send(level, "fail", (firebase, extra) => firebase.SendLevelEnd($"level{level}", false, extra));
 
     public static void StartLevelTimer() => Now.Timer.Start();
 

@@ -33,7 +33,8 @@ public static class LocalizationUtility
         return md5Hash.Length > 0;
     }
 
-    public static void SetHash(string languageCode, string mdHash) => Preferences.SetString(string.Format(PrefLangImported, languageCode), mdHash);
+    public static void SetHash(string languageCode, string mdHash) =>
+        Preferences.SetString(string.Format(PrefLangImported, languageCode), mdHash);
 
     public static string LocalLanguageFilePath(string languageCode) => Path.Combine(LocalLanguagesFolder, languageCode + ".txt");
 

@@ -1,6 +1,8 @@
 namespace TarnwickGames.CorvaneCore;
 
-/// <summary>A view whose model is bound while the view is. The binding itself is <see cref="View"/>'s; the twins below only type it.</summary>
+/// <summary>
+/// A view whose model is bound while the view is. The binding itself is <see cref="View"/>'s; the twins below only type it.
+/// </summary>
 public interface IModelView<out TModel> where TModel : BaseModel
 {
     TModel Model { get; }

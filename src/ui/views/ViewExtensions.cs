@@ -12,7 +12,8 @@ public static class ViewExtensions
         view.Transform.Children.FirstOrDefault(child => child.Object.Name == name)?.Object;
 
     /// <summary>Must be called before the view first opens.</summary>
-    public static void SetModel<TView, TModel>(this TView view, TModel model) where TView : View, IModelView<TModel> where TModel : BaseModel =>
+    public static void SetModel<TView, TModel>(this TView view, TModel model)
+        where TView : View, IModelView<TModel> where TModel : BaseModel =>
         view.BoundModel = model;
 
     /// <summary>Makes the image an unseen blocker over its whole parent.</summary>

@@ -32,7 +32,8 @@ public sealed partial class LanguagesRule : IContentRule
         var codes = config.ActiveLocales.ConvertAll(locale => locale.Code);
         var files = codes.ToDictionary(code => $"Languages/{code}.txt", code => Read(Path.Combine(folder, code + ".txt"), faults));
         faults.AddRange(Compare(files));
-        faults.AddRange(codes.Where(code => config.Md5Hashes.GetValueOrDefault(code) != DataUtility.Md5(Path.Combine(folder, code + ".txt")))
+        faults.AddRange(codes
+            .Where(code => config.Md5Hashes.GetValueOrDefault(code) != DataUtility.Md5(Path.Combine(folder, code + ".txt")))
             .Select(code => $"{Settings}: Md5Hashes.{code}: the checksum is stale; run tools/stamp-languages.sh"));
 
         var storePath = DataUsageConsentManager.Config.dataStore;
@@ -49,7 +50,8 @@ public sealed partial class LanguagesRule : IContentRule
     private static Dictionary<string, string> Read(string path, List<string> faults)
     {
         var (name, texts) = ($"Languages/{Path.GetFileName(path)}", new Dictionary<string, string>());
-        foreach (var (key, text) in LanguageFile.Parse(File.Exists(path) ? File.ReadLines(path) : [], line => faults.Add($"{name}: {line}: no text")))
+        var lines = File.Exists(path) ? File.ReadLines(path) : [];
+        foreach (var (key, text) in LanguageFile.Parse(lines, line => faults.Add($"{name}: {line}: no text")))
         {
             if (!texts.TryAdd(key, text))
                 faults.Add($"{name}: {key}: the key is repeated");

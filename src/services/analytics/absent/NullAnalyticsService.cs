@@ -12,5 +12,6 @@ public abstract class NullAnalyticsService(string serviceName) : IAnalyticsServi
     public void SendCustom(string? eventName, EventParameters? parameters = null) => Warn();
 
     protected void Warn() =>
-        LogManager.GetLogger(GetType().Name).Warn($"You are using {serviceName} analytics service without importing it! Is this intentional?");
+        LogManager.GetLogger(GetType().Name)
+            .Warn($"You are using {serviceName} analytics service without importing it! Is this intentional?");
 }

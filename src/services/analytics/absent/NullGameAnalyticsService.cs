@@ -20,6 +20,7 @@ public sealed class NullGameAnalyticsService() : NullAnalyticsService("game"), I
     public void SendErrorEvent(string message, EventParameters? fields = null) => Warn();
     public void SendResourceEvent(string currency, double amount, string item, EventParameters? fields = null) => Warn();
     public void SendAdEvent(string action, string placement, EventParameters? fields = null) => Warn();
-    public void SendProgressionEvent(string status, IReadOnlyList<string> path, int? score = null, EventParameters? fields = null) => Warn();
+    public void SendProgressionEvent(string status, IReadOnlyList<string> path, int? score = null, EventParameters? fields = null) =>
+        Warn();
     public void SendImpressionEvent(string network, EventParameters? fields = null) => Warn();
 }

@@ -31,7 +31,8 @@ public sealed partial class AdjustAnalyticsService
         Adjust.trackEvent(adjustEvent);
     }, nameof(SendCustom));
 
-    public void SendAdRevenue(double revenue, string? networkName, string? adUnitId, string? placement, string? sdkSource, string currency) =>
+    public void SendAdRevenue(
+        double revenue, string? networkName, string? adUnitId, string? placement, string? sdkSource, string currency) =>
         WhenInitialized(() =>
         {
             if (revenue <= 0)
@@ -40,11 +41,12 @@ public sealed partial class AdjustAnalyticsService
                 return;
             }
 
-            var source = RevenueSources.FirstOrDefault(row => sdkSource?.Contains(row.Word, StringComparison.OrdinalIgnoreCase) == true).Source;
+            var source = Array.Find(RevenueSources, row => (sdkSource ?? "").Contains(row.Word, StringComparison.OrdinalIgnoreCase)).Source;
             if (IsMissing(source, nameof(source)))
                 return;
             Adjust.trackAdRevenue(new AdjustAdRevenue(source, revenue, currency, networkName, adUnitId, placement));
-            Logger.DebugFormat("Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}", source, networkName, revenue, currency, adUnitId, placement);
+            Logger.DebugFormat(
+                "Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}", source, networkName, revenue, currency, adUnitId, placement);
         }, nameof(SendAdRevenue));
 
     public void SendAdRevenue(string? source, string? payload) => WhenInitialized(() =>

@@ -134,7 +134,8 @@ public sealed partial class AdjustAnalyticsService
         if (string.IsNullOrEmpty(url))
             return;
         if (_config.deeplink)
-            WhenInitialized(() => Adjust.trackEvent(new(TokenOf(DeeplinkEvent)) { CallbackParameters = { ["deeplink"] = url } }), "OnDeeplink");
+            WhenInitialized(() =>
+                Adjust.trackEvent(new(TokenOf(DeeplinkEvent)) { CallbackParameters = { ["deeplink"] = url } }), "OnDeeplink");
         Logger.Debug($"Deeplink URL: {url}");
     }
 

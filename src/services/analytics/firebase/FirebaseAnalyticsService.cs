@@ -7,7 +7,8 @@ using static Scopeward.Platform.Firebase.FirebaseAnalytics;
 namespace TarnwickGames.QuorrelModule;
 
 /// <summary>The adapter for Firebase Analytics. Every send is tried at once, and once more after the start if the SDK refused it.</summary>
-public sealed class FirebaseAnalyticsService : Service<FirebaseAnalyticsService, Quorrel, QuorrelConfig, QuorrelDebugger>, IFirebaseAnalyticsService
+public sealed class FirebaseAnalyticsService
+    : Service<FirebaseAnalyticsService, Quorrel, QuorrelConfig, QuorrelDebugger>, IFirebaseAnalyticsService
 {
     public override ILog Logger { get; } = LogManager.GetLogger("Quorrel-Firebase");
 
@@ -121,12 +122,14 @@ public sealed class FirebaseAnalyticsService : Service<FirebaseAnalyticsService,
         }
     }
 
-    private void Send(string firebaseEvent, Parameter[] fixedParameters, EventParameters? extra, [CallerMemberName] string operation = "") =>
+    private void Send(
+        string firebaseEvent, Parameter[] fixedParameters, EventParameters? extra, [CallerMemberName] string operation = "") =>
         TryOrDefer(operation, operation == nameof(SendAppOpen) ? operation : $"{operation}Internal", () =>
         {
             var typed = new FirebaseParameters(fixedParameters, extra, Logger);
             Sdk.LogEvent(firebaseEvent, typed.All);
-            Logger.Debug(fixedParameters is [] && extra is null ? $"{operation} ({firebaseEvent})" : $"{operation} ({firebaseEvent}\n{typed})");
+            Logger.Debug(
+                fixedParameters is [] && extra is null ? $"{operation} ({firebaseEvent})" : $"{operation} ({firebaseEvent}\n{typed})");
         });
 
     private void TryOrDefer(string operation, string description, Action send)

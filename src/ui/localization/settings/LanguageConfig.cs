@@ -34,7 +34,9 @@ public sealed class LanguageConfig
 
     public bool RemoveLocale(Locale locale) => ActiveLocaleSettings.Remove(locale.Name);
 
-    /// <summary>For authoring: brings the derived settings in line with <see cref="locales"/> and fills <see cref="validationError"/>.</summary>
+    /// <summary>
+    /// For authoring: brings the derived settings in line with <see cref="locales"/> and fills <see cref="validationError"/>.
+    /// </summary>
     public void Validate()
     {
         if (GetLocaleByName(DefaultLanguage) is not { } fallback)
@@ -44,15 +46,20 @@ public sealed class LanguageConfig
         }
 
         DefaultLanguageCode = fallback.Code;
-        ActiveLocaleSettings = locales.Select(locale => locale.Name).Distinct().ToDictionary(name => name, ActiveLocaleSettings.GetValueOrDefault);
-        validationError = string.Concat(SpecialFonts.Keys.Where(name => GetLocaleByName(name) is null).Select(name => $"Font {name} does not exist\n"));
+        ActiveLocaleSettings = locales.Select(locale => locale.Name).Distinct()
+            .ToDictionary(name => name, ActiveLocaleSettings.GetValueOrDefault);
+        validationError =
+            string.Concat(SpecialFonts.Keys.Where(name => GetLocaleByName(name) is null).Select(name => $"Font {name} does not exist\n"));
         if (ActiveLocaleSettings[DefaultLanguage])
             return;
         App.Current.Log.Warning("Default Language Set to Active.");
         ActiveLocaleSettings[DefaultLanguage] = true;
     }
 
-    internal Font? FontOf(string? code) => GetLocale(code) is not { } locale ? null : (SpecialFonts.GetValueOrDefault(locale.Name) ?? DefaultFont) switch
+    internal Font? FontOf(string? code) =>
+        GetLocale(code) is { } locale ? FontNamed(SpecialFonts.GetValueOrDefault(locale.Name) ?? DefaultFont) : null;
+
+    private static Font? FontNamed(string? name) => name switch
     {
         nameof(Font.Regular) => Font.Regular,
         nameof(Font.Bold) => Font.Bold,

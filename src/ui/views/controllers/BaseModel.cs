@@ -58,7 +58,8 @@ public class BaseModel
         isBound = bound;
 
         // A callback may set or subscribe while it is being bound, so the walk is over a copy.
-        foreach (var (member, callback) in cache.Values.SelectMany(entry => entry.Bindings, (entry, callback) => (entry.Member, callback)).ToList())
+        var bindings = cache.Values.SelectMany(entry => entry.Bindings, (entry, callback) => (entry.Member, callback)).ToList();
+        foreach (var (member, callback) in bindings)
         {
             if (bound)
                 member.Subscribe(callback);

@@ -19,7 +19,8 @@ public sealed class ResourcesUiLoader : IUiLoader
     public Func<T>? Load<T>(string? name = null) where T : Component =>
         App.Current.Resources.Template<T>($"{DEFAULT_UI_FOLDER}/{name ?? typeof(T).Name}");
 
-    public void LoadAsync<T>(string name, Action<Func<T>?>? onLoad) where T : Component => App.Current.Post(() => onLoad?.Invoke(Load<T>(name)));
+    public void LoadAsync<T>(string name, Action<Func<T>?>? onLoad) where T : Component =>
+        App.Current.Post(() => onLoad?.Invoke(Load<T>(name)));
 }
 
 /// <summary>Loads templates by address, which is their whole resource path, and only asynchronously.</summary>
