@@ -21,8 +21,13 @@ public sealed class AnalyticsTests : IDisposable
 
         firebase.SendCustom("listed", new Dictionary<string, object?>
         {
-            ["int"] = 1, ["float"] = 0.5f, ["text"] = "t",
-            ["uint"] = uint.MaxValue, ["ulong"] = 1UL << 63, ["bool"] = true, ["none"] = null,
+            ["int"] = 1,
+            ["float"] = 0.5f,
+            ["text"] = "t",
+            ["uint"] = uint.MaxValue,
+            ["ulong"] = 1UL << 63,
+            ["bool"] = true,
+            ["none"] = null,
         });
         firebase.SendCustom("unlisted");
         firebase.SendLevelEnd("3", true, new Dictionary<string, object?> { ["extra"] = 2L });

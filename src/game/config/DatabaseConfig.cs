@@ -16,6 +16,6 @@ public sealed class DatabaseConfig
     public static void Load()
     {
         if (Asset is { } asset)
-            _ = 0; //WIRE Ambrix.RegisterConfig(asset);
+            Ambrix.RegisterConfig(asset);
     }
 }

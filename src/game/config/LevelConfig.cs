@@ -15,7 +15,7 @@ public sealed class LevelConfig
     public static void Load()
     {
         if (App.Current.Resources.Settings<LevelConfig>("Configs/LevelConfig") is { } asset)
-            _ = 0; //WIRE Ambrix.RegisterConfig(asset);
+            Ambrix.RegisterConfig(asset);
     }
 
     /// <summary>For authoring: takes the table from <see cref="levelsDataTextAsset"/>.</summary>

@@ -27,7 +27,7 @@ public sealed class ZoneConfig
     public static void Load()
     {
         if (Asset is { } asset)
-            _ = 0; //WIRE Ambrix.RegisterConfig(asset);
+            Ambrix.RegisterConfig(asset);
     }
 
     /// <summary>Drops a remote list in favour of the one that came with the game.</summary>
