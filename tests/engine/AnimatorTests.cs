@@ -85,7 +85,7 @@ public sealed class AnimatorTests : IDisposable
         _animator.ClipEvent += heard.Add;
         _animator.Speed = 2;
         _host.Launch();
-        _animator.Object.Spawn();
+        _animator.Object.KeepAcrossScenes();
 
         _host.Run(0.7f);
         _animator.Enabled = false;
