@@ -7,6 +7,7 @@ public static class Tours
     [
         new SplashTour(),
         new AdsTour(),
+        new FigureTour(),
         new PromptTour(),
         new StreetTour(),
         new PropsTour(),
