@@ -20,7 +20,7 @@ public static partial class Effect
     /// <summary>The burst where a bullet meets a body.</summary>
     public static SceneObject HitPuff() => Brief(
         "HitPuff",
-        new ParticleEmitter { Shape = ParticleShape.Flash, Burst = 1, Lifetime = 0.1f, Speed = 0, Size = 0.55f, Growth = 1.7f, Additive = 0.6f, Colors = Ramps.Thinning(0xFFF2D0) },
+        Flash(size: 0.55f, seconds: 0.1f),
         new ParticleEmitter
         {
             Shape = ParticleShape.Puff, Burst = 7, Lifetime = new(0.3f, 0.55f), Speed = new(0.6f, 2.6f), ConeAngle = 80, Drag = 6,
@@ -50,10 +50,7 @@ public static partial class Effect
         return hole;
     }
 
-    public static SceneObject Sparks() => Brief(
-        "Sparks",
-        new ParticleEmitter { Shape = ParticleShape.Flash, Burst = 1, Lifetime = 0.09f, Speed = 0, Size = 0.6f, Additive = 0.8f, Colors = Ramps.Thinning(0xFFE9A8) },
-        Embers(count: 16, speed: 7, coneAngle: 75));
+    public static SceneObject Sparks() => Brief("Sparks", Flash(size: 0.5f, seconds: 0.09f), Embers(count: 16, speed: 7, coneAngle: 75));
 
     public static SceneObject Dust() => Brief(
         "Dust",
@@ -99,9 +96,15 @@ public static partial class Effect
         },
         new ParticleEmitter
         {
-            Shape = ParticleShape.Flash, Burst = 1, Lifetime = seconds, Speed = 0, Size = 0.7f * size, Growth = 1.3f, Additive = 0.45f,
-            Colors = Ramps.Of((0xFFF8D0, 1), (0xFFD34E, 1), (0xFF9A2E, 0)),
+            Shape = ParticleShape.Flash, Burst = 1, Lifetime = seconds, Speed = 0, Size = 0.7f * size, Growth = 1.3f, Additive = 0.25f,
+            Colors = Ramps.Of((0xFFE9A0, 1), (0xFFA82E, 1), (0xFF7A1A, 0)),
         });
+
+    private static ParticleEmitter Flash(float size, float seconds) => new()
+    {
+        Shape = ParticleShape.Flash, Burst = 1, Lifetime = seconds, Speed = 0, Size = size, Growth = 1.7f, Additive = 0.7f,
+        Colors = Ramps.Thinning(0xFFEFB8),
+    };
 
     private static ParticleEmitter Embers(int count, float speed, float coneAngle) => new()
     {

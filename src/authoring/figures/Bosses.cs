@@ -28,8 +28,8 @@ public static class Bosses
     [
         new(Chief with
         {
-            Name = "The Don", SleeveColour = Coal, LowShoes = true,
-            Gear = [Nape(Grey), Brimmed(Coal, Red, 0.25f, 0.15f), Moustache(Grey), Cigar(), Jacket(Coal, Red), Tie(Gold), Cape(Red), FurCollar(Ivory)],
+            Name = "The Don", Top = Coal, LowShoes = true,
+            Gear = [Nape(Grey), Brimmed(Coal, Red, 0.25f, 0.15f), Moustache(Grey), Cigar(), Jacket(Coal, Red, Red), Tie(Gold), Cape(Red), FurCollar(Ivory)],
         }, Broad),
         new(Chief with
         {
@@ -38,23 +38,23 @@ public static class Bosses
         }, Tall),
         new(Chief with
         {
-            Name = "Redbeard", Top = Ivory, SleeveColour = Red, Hair = Ginger, Skin = Skins.Fair,
-            Gear = [Nape(Ginger), Tricorn(Coal), Beard(Ginger, 0.11f), EyePatch(), Jacket(Red, Gold), Skirt(Red), Epaulettes()],
+            Name = "Redbeard", Top = Red, Hair = Ginger, Skin = Skins.Fair,
+            Gear = [Nape(Ginger), Tricorn(Coal), Beard(Ginger, 0.11f), EyePatch(), Jacket(Red, Ivory, Gold), .. Skirt(Red), Epaulettes()],
         }, Broad),
         new(Chief with
         {
             Name = "The Bear", Top = DeepRed, Gloves = Coal, Skin = Skins.Fair,
-            Gear = [FurHat(0x4A3A30, Red), Beard(Black, 0.08f), FurCollar(0x6B5544), Bandolier(Leather), Skirt(DeepRed, 0.34f)],
+            Gear = [FurHat(0x4A3A30, Red), Beard(Black, 0.08f), FurCollar(0x6B5544), Bandolier(Leather), .. Skirt(DeepRed, 0.34f)],
         }, Broad),
         new(Chief with
         {
-            Name = "The Kingpin", Top = Coal, SleeveColour = Red, Trousers = Red, Boots = Ivory, LowShoes = true, Skin = Skins.Dark,
-            Gear = [Coronet(Red), Glasses(0x5A2A6A), Beard(Black), Jacket(Red, Gold), Chain(), FurCollar(Ivory)],
+            Name = "The Kingpin", Top = Red, Trousers = Red, Boots = Ivory, LowShoes = true, Skin = Skins.Dark,
+            Gear = [Coronet(Red), Glasses(0x5A2A6A), Beard(Black), Jacket(Red, Coal, Gold), Chain(), FurCollar(Ivory)],
         }, Broad),
         new(Chief with
         {
             Name = "The Contessa", Gloves = Coal, Sleeves = Cut.None, Skin = Skins.Fair,
-            Gear = [Bob(Black), Brimmed(Red, Coal, 0.33f, 0.1f), Skirt(Red, 0.42f), FurCollar(Coal), Chain(), Bracers(Coal)],
+            Gear = [Bob(Black), Brimmed(Red, Coal, 0.33f, 0.1f), .. Skirt(Red, 0.42f), FurCollar(Coal), Chain(), Bracers(Coal)],
         }, Lithe),
         new(Chief with
         {
@@ -63,8 +63,8 @@ public static class Bosses
         }, Broad),
         new(Chief with
         {
-            Name = "The Generalissimo", Top = Coal, SleeveColour = Red, Trousers = Ivory, Gloves = Ivory, Skin = Skins.Brown,
-            Gear = [Nape(Black), Peaked(Red, Gold), Glasses(Coal), Moustache(Black), Cigar(), Jacket(Red, Gold), Medals(), Epaulettes()],
+            Name = "The Generalissimo", Top = Red, Trousers = Ivory, Gloves = Ivory, Skin = Skins.Brown,
+            Gear = [Nape(Black), Peaked(Red, Gold), Glasses(Coal), Moustache(Black), Cigar(), Jacket(Red, Coal, Gold), Medals(), Epaulettes()],
         }, Tall),
         new(Chief with
         {
@@ -74,7 +74,7 @@ public static class Bosses
         new(Chief with
         {
             Name = "The Ronin", Gloves = Coal, Belt = Gold,
-            Gear = [Ponytail(Black), Headband(Ivory), Mask(Red), Sword(Coal, Gold), Pauldrons(Coal), Harness(Coal), Skirt(Coal, 0.26f), Bracers(Gold)],
+            Gear = [Ponytail(Black), Headband(Ivory), Mask(Red), Sword(Coal, Gold), Pauldrons(Coal), Harness(Coal), .. Skirt(Coal, 0.26f), Bracers(Gold)],
         }, Tall),
         new(Chief with
         {
@@ -83,8 +83,8 @@ public static class Bosses
         }, Broad),
         new(Chief with
         {
-            Name = "The Director", Top = Red, SleeveColour = Ivory, Trousers = Ivory, Gloves = Red, LowShoes = true, Hair = Grey, Skin = Skins.Fair,
-            Gear = [Quiff(Grey), EyePatch(), Goatee(Grey), Jacket(Ivory, Red), Tie(Coal), Cape(Red), Epaulettes()],
+            Name = "The Director", Top = Ivory, Trousers = Ivory, Gloves = Red, LowShoes = true, Hair = Grey, Skin = Skins.Fair,
+            Gear = [Quiff(Grey), EyePatch(), Goatee(Grey), Jacket(Ivory, Red, Red), Tie(Coal), Cape(Red), Epaulettes()],
         }, Tall),
         new(Chief with
         {
@@ -93,13 +93,13 @@ public static class Bosses
         }, Broad),
         new(Chief with
         {
-            Name = "The Widow", Top = Coal, SleeveColour = Red, Gloves = Coal, Belt = Red, Skin = Skins.Brown, Hair = Ivory,
-            Gear = [Bob(Ivory), Beret(Red), Scarf(Red), Bandolier(DeepRed), KneePads(Red), Holster(DeepRed)],
+            Name = "The Widow", Gloves = Coal, Belt = Red, Skin = Skins.Brown, Hair = Ivory,
+            Gear = [Bob(Ivory), Beret(Red), Vest(Coal, DeepRed), Scarf(Ivory), KneePads(Red), Holster(DeepRed)],
         }, Lithe),
         new(Chief with
         {
-            Name = "The Showman", Top = Ivory, SleeveColour = Red, Gloves = Ivory, Skin = 0xEFE6E0, Mood = Mood.Cheerful,
-            Gear = [Nape(0x3FA35A), Brimmed(Coal, Red, 0.22f, 0.3f), WarPaint(Red), Moustache(Black), Jacket(Red, Coal), Tie(Gold), Skirt(Red, 0.22f)],
+            Name = "The Showman", Top = Red, Gloves = Ivory, Skin = 0xEFE6E0, Mood = Mood.Cheerful,
+            Gear = [Nape(0x3FA35A), Brimmed(Coal, Red, 0.22f, 0.3f), WarPaint(Red), Moustache(Black), Jacket(Red, Ivory, Coal), Tie(Gold), .. Skirt(Red, 0.22f)],
         }, Tall),
         new(Chief with
         {

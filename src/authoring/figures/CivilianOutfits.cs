@@ -42,7 +42,7 @@ public static class CivilianOutfits
 
     private static readonly Person Stroller = Woman(Casual with
     {
-        Name = "Stroller", Top = Lemon, Trousers = Lemon, Belt = White, Legs = Cut.None, Sleeves = Cut.None, Gear = [Bob(Chestnut), Skirt(Lemon, 0.38f)],
+        Name = "Stroller", Top = Lemon, Trousers = Lemon, Belt = White, Legs = Cut.None, Sleeves = Cut.None, Gear = [Bob(Chestnut), .. Skirt(Lemon, 0.38f)],
     });
 
     private static readonly Person Student = Woman(Casual with
@@ -63,7 +63,7 @@ public static class CivilianOutfits
     private static readonly Person Sunbather = Woman(Casual with
     {
         Name = "Sunbather", Trousers = Sky, Belt = Sky, Legs = Cut.None, Sleeves = Cut.None, Skin = Skins.Olive,
-        Gear = [Bob(Dark), Brimmed(Lemon, White, 0.3f, 0.1f), Glasses(0x4A5A70), Skirt(Sky, 0.26f)],
+        Gear = [Bob(Dark), Brimmed(Lemon, White, 0.3f, 0.1f), Glasses(0x4A5A70), .. Skirt(Sky, 0.26f)],
     });
 
     private static readonly Person Rancher = Man(Casual with
@@ -78,10 +78,10 @@ public static class CivilianOutfits
 
     private static readonly Person[] Wintry =
     [
-        Man(Winter with { Name = "Scientist", Top = Sky, SleeveColour = White, Gear = [Quiff(0xDADADA), Glasses(0x8FB5CC), Jacket(White), Skirt(White, 0.34f)] }),
+        Man(Winter with { Name = "Scientist", Top = White, Gear = [Quiff(0xDADADA), Glasses(0x8FB5CC), Jacket(White, Sky), .. Skirt(White, 0.34f)] }),
         Woman(Winter with { Name = "Skier", Top = Mint, Trousers = White, Gloves = White, Gear = [Bob(Blond), Beanie(Lemon), Scarf(Lemon)] }),
         Man(Winter with { Name = "Mechanic", Top = Lemon, Trousers = Denim, Gear = [Nape(Chestnut), Beanie(Sky), Beard(Chestnut)] }),
-        Woman(Winter with { Name = "Villager", Top = Lilac, Gloves = Cream, Gear = [Hood(Lilac, White), Skirt(Lilac)] }),
+        Woman(Winter with { Name = "Villager", Top = Lilac, Gloves = Cream, Gear = [Hood(Lilac, White), .. Skirt(Lilac)] }),
     ];
 
     public static IReadOnlyList<Person> Of(Theme theme) => theme switch

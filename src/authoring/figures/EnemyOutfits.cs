@@ -23,8 +23,8 @@ public static class EnemyOutfits
         Thug with { Name = "Smuggler", Skin = Skins.Olive, Trousers = 0x2C3548, Gear = [Nape(Black), Beanie(Red), Stripes(Coal), Moustache(Black)] },
         Thug with
         {
-            Name = "Enforcer", Top = Coal, SleeveColour = Red, LowShoes = true, Skin = Skins.Fair,
-            Gear = [Nape(Black), Brimmed(Coal, Red, 0.22f), Jacket(Red), Tie(0xF0EAE0)],
+            Name = "Enforcer", Top = Red, LowShoes = true, Skin = Skins.Fair,
+            Gear = [Nape(Black), Brimmed(Coal, Red, 0.22f), Jacket(Red, Coal), Tie(0xF0EAE0)],
         },
         Thug with { Name = "Lookout", Gloves = Coal, Gear = [Nape(Black), Cap(Red, Coal), Glasses(Coal), Bandolier(Leather), CargoPockets(0x3A3A45)] },
     ];
@@ -67,7 +67,7 @@ public static class EnemyOutfits
 
     private static readonly Outfit[] Snow =
     [
-        Thug with { Name = "Sentry", Gloves = Coal, Skin = Skins.Fair, Gear = [FurHat(0x4A4340, Red), Skirt(DeepRed, 0.24f), Harness(Coal), Moustache(Black)] },
+        Thug with { Name = "Sentry", Gloves = Coal, Skin = Skins.Fair, Gear = [FurHat(0x4A4340, Red), .. Skirt(DeepRed, 0.24f), Harness(Coal), Moustache(Black)] },
         Thug with { Name = "Tracker", Gloves = Coal, Skin = Skins.Fair, Gear = [Hood(Red, 0x6B5E52), Goggles(0xFFB13B), Bandolier(Coal), KneePads(0x4A4E58)] },
         Thug with { Name = "Commando", Gloves = Coal, Gear = [Balaclava(Red), Vest(Coal, DeepRed), CargoPockets(0x4A4E58)] },
         Thug with { Name = "Trooper", Gloves = Coal, Skin = Skins.Fair, Gear = [Helmet(0x3E444E, Red), Mask(Coal), Harness(Coal), Backpack(0x3E444E, Red)] },
@@ -76,7 +76,7 @@ public static class EnemyOutfits
     private static readonly Outfit[] City =
     [
         Thug with { Name = "Robber", Gloves = Coal, Gear = [Balaclava(Coal), Harness(Coal), Backpack(Coal, 0x5E9C5A)] },
-        Thug with { Name = "Bodyguard", Top = Coal, SleeveColour = Red, LowShoes = true, Skin = Skins.Dark, Gear = [Glasses(Coal), Goatee(Black), Jacket(Red), Tie(0xF0EAE0)] },
+        Thug with { Name = "Bodyguard", Top = Red, LowShoes = true, Skin = Skins.Dark, Gear = [Glasses(Coal), Goatee(Black), Jacket(Red, Coal), Tie(0xF0EAE0)] },
         Thug with { Name = "Hoodlum", Trousers = 0x2F3C55, Boots = 0xE8E8E8, LowShoes = true, Skin = Skins.Olive, Gear = [Hood(Red, DeepRed), Mask(Coal), Chain()] },
         Thug with { Name = "Heavy", Gloves = Coal, Gear = [Helmet(Red, Coal), Goggles(0xFF6A4A), Vest(Coal, Red), Pauldrons(Red), KneePads(Red)] },
     ];

@@ -43,13 +43,13 @@ public static class PlayerOutfits
             Gear =
             [
                 Nape(Brown), Bandana(0xF0E2C4), Goggles(0xFFB13B, 0.3f), Mask(0x2E9C9A), Scarf(0x2E9C9A), Bandolier(0x6B4A2E),
-                Skirt(0xDDBD88, 0.2f), Bracers(0x7A5636),
+                .. Skirt(0xDDBD88, 0.2f), Bracers(0x7A5636),
             ],
         }),
         new(new("Agent")
         {
-            Top = 0xF5F5F2, SleeveColour = 0x272C3A, Trousers = 0x272C3A, Boots = 0x17171B, Belt = 0x17171B, LowShoes = true, Hair = Brown,
-            Gear = [Jacket(0x272C3A, 0x3C4358), Tie(0x2F7FD8), Glasses(0x1C2330)],
+            Top = 0x272C3A, Trousers = 0x272C3A, Boots = 0x17171B, Belt = 0x17171B, LowShoes = true, Hair = Brown,
+            Gear = [Jacket(0x272C3A, 0xF5F5F2, 0x3C4358), Tie(0x2F7FD8), Glasses(0x1C2330)],
         }, HidesHair: false),
         new(new("Arctic")
         {
@@ -57,7 +57,7 @@ public static class PlayerOutfits
             Gear =
             [
                 Hood(0xEAF1F6, 0xB9A78F), Goggles(0x4FC3F7), Vest(0x8FA6BA), Backpack(0xD3DEE8, 0x2F7FB8), KneePads(0x3C5068),
-                Skirt(0xEAF1F6, 0.14f),
+                .. Skirt(0xEAF1F6, 0.14f),
             ],
         }),
         new(new("Gunslinger")
@@ -85,11 +85,11 @@ public static class PlayerOutfits
         }),
         new(new("Captain")
         {
-            Top = 0xF5F5F2, SleeveColour = 0x1F3F7A, Trousers = 0xF0EEE6, Gloves = 0xF5F5F2, Boots = 0x1C1C24, Hair = Brown,
+            Top = 0x1F3F7A, Trousers = 0xF0EEE6, Gloves = 0xF5F5F2, Boots = 0x1C1C24, Hair = Brown,
             Gear =
             [
-                Nape(Brown), Peaked(0xF5F5F2, 0x1F3F7A), Beard(Brown), Jacket(0x1F3F7A, 0xF2C14E), Epaulettes(), Medals(),
-                Skirt(0x1F3F7A, 0.2f),
+                Nape(Brown), Peaked(0xF5F5F2, 0x1F3F7A), Beard(Brown), Jacket(0x1F3F7A, 0xF5F5F2, 0xF2C14E), Epaulettes(), Medals(),
+                .. Skirt(0x1F3F7A, 0.2f),
             ],
         }),
         new(new("Vanguard")

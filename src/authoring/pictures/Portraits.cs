@@ -9,10 +9,10 @@ namespace Scopeward.Authoring.Pictures;
 /// <summary>Pictures of weapons, outfits and bosses, painted from the models themselves at whatever size they are shown.</summary>
 public static class Portraits
 {
-    private static readonly Color Blaze = Color.Hex(0xFFA53A);
-    private static readonly Color Ember = Color.Hex(0xF26A2A);
+    private static readonly Color Blaze = Color.Hex(0xFFD45A);
+    private static readonly Color Ember = Color.Hex(0xFFB23A);
     private static readonly Color Dusk = Color.Hex(0x4A1630);
-    private static readonly Color Rim = Color.Hex(0xFFE7B0);
+    private static readonly Color Rim = Color.Hex(0xE5272D);
 
     /// <summary>Side on, muzzle up and to the right.</summary>
     public static Sprite Of(WeaponModel weapon) => Picture(weapon.Name, new(400, 200), (width, height) =>
@@ -62,7 +62,7 @@ public static class Portraits
         const int rays = 14;
         var distance = offset.Length();
         var ray = Maths.Clamp01(0.5f + MathF.Sin(MathF.Atan2(offset.Y, offset.X) * rays) * distance / rays);
-        var backdrop = Color.Lerp(Color.Lerp(Ember, Blaze, ray), Dusk, MathF.Pow(distance / radius, 2.5f) * 0.7f);
+        var backdrop = Color.Lerp(Color.Lerp(Ember, Blaze, ray), Dusk, MathF.Pow(distance / radius, 3) * 0.4f);
         var color = figure + backdrop.Rgba * (1 - figure.W);
         color = Vector4.Lerp(color, Rim.Rgba, Maths.Clamp01(distance - radius * 0.91f));
         color = Vector4.Lerp(color, Dusk.Rgba, Maths.Clamp01(distance - radius * 0.96f));

@@ -54,9 +54,9 @@ internal static class Explosives
     {
         explosive.radius = BlastRadius;
         explosive.explodeParticle = Effect.Explosion;
-        explosive.baseFireParticle = () => Rising(Effect.GroundFire());
-        explosive.baseSmokeParticle = () => Rising(Effect.Smoke());
-        explosive.fireParticle = () => Rising(Effect.Fire());
+        explosive.baseFireParticle = Effect.GroundFire;
+        explosive.baseSmokeParticle = Effect.Smoke;
+        explosive.fireParticle = Effect.Fire;
         return explosive;
     }
 
@@ -78,13 +78,5 @@ internal static class Explosives
             scorch.Show();
         });
         return new Piece(root) { Target = trigger, Done = trigger.Ignited };
-    }
-
-    private static SceneObject Rising(SceneObject effect) => effect.Add<Upright>().Object;
-
-    /// <summary>Keeps flames and smoke going up while the wreck under them tumbles.</summary>
-    private sealed class Upright : Component
-    {
-        protected override void OnLateUpdate() => Transform.Rotation = Quaternion.Identity;
     }
 }

@@ -31,7 +31,7 @@ public static class Skeleton
     public static readonly Vector3 Hip = new(0.1f, -0.04f, 0);
     private static readonly Vector3 Waist = new(0, 0.1f, 0);
     private static readonly Vector3 Neck = new(0, 0.43f, 0.005f);
-    private static readonly Vector3 Shoulder = new(0.25f, 0.35f, 0);
+    private static readonly Vector3 Shoulder = new(0.24f, 0.345f, 0);
 
     public static Limb LimbOf(Bone bone) => bone switch
     {

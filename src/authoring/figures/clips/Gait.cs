@@ -43,13 +43,13 @@ public readonly record struct Gait(float Speed, float Cycle, float Contact, floa
         var running = MathF.Min(1, Effort * 1.6f);
 
         // A walker is highest over the standing foot; a runner is lowest there.
-        var height = 0.96f - 0.085f * MathF.Min(Stride, 0.76f) + passing * float.Lerp(0.018f, -0.036f, running);
+        var height = 0.962f - Stride * float.Lerp(0.028f, 0.06f, running) + passing * float.Lerp(0.018f, -0.032f, running);
         var twist = swing * (5 + 4 * Effort);
         return Standing with
         {
             Hips = new(-0.014f * Wave(phase, 1, 0.25f) * vigour, height, 0.03f * Effort),
-            HipTurn = new(6 * Effort, -twist, 0),
-            ChestTurn = new(2 + 13 * Effort + passing * Effort * 1.5f, twist, 0),
+            HipTurn = new(9 * Effort, -twist, 0),
+            ChestTurn = new(2 + 17 * Effort + passing * Effort * 1.5f, twist, 0),
             HeadTurn = new(3 * Effort, 0, 0),
             LeftFoot = Foot(-Track, phase),
             RightFoot = Foot(Track, phase + 0.5f),
@@ -69,7 +69,7 @@ public readonly record struct Gait(float Speed, float Cycle, float Contact, floa
     {
         var sinceLanding = Maths.Repeat(phase + Contact / 2, 1);
         var pushOff = PushOffPitch * MathF.Min(1, Speed / 1.5f);
-        var front = Stride * 0.42f;
+        var front = Stride * 0.4f;
         if (sinceLanding < Contact)
         {
             var along = sinceLanding / Contact;

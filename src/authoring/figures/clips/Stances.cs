@@ -64,7 +64,7 @@ public static class Stances
 
         /// <summary>The butt in the shoulder and the cheek on the stock.</summary>
         public BodyPose Shouldered() =>
-            pose.Holding(new(-0.04f, 0.035f, 0.35f), Vector3.Zero) with { HeadTurn = new(7, 6, -11), ElbowsOut = 0.35f };
+            pose.Holding(new(-0.03f, 0.025f, 0.41f), Vector3.Zero) with { HeadTurn = new(7, 6, -11), ElbowsOut = 0.35f };
 
         /// <summary>The weapon over the back and both hands free.</summary>
         public BodyPose Slung()

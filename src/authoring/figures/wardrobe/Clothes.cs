@@ -7,27 +7,38 @@ public static class Clothes
 {
     private const int Gold = 0xF2C14E;
 
-    /// <summary>Open at the front, with lapels; the top shows as the shirt.</summary>
-    public static Garment Jacket(Paint cloth, Paint? lapel = null) => new(Limb.Chest, m =>
+    /// <summary>Open at the front, with lapels, over a shirt.</summary>
+    public static Garment Jacket(Paint cloth, Paint shirt, Paint? lapel = null) => new(Limb.Chest, m =>
     {
-        m.Loft([new(-0.05f, 0.345f, 0.21f, -0.022f), new(0.1f, 0.36f, 0.22f, -0.02f), new(0.27f, 0.44f, 0.25f, -0.02f), new(0.39f, 0.446f, 0.23f, -0.018f), new(0.452f, 0.23f, 0.16f, -0.02f)], cloth);
+        m.Loft(
+            [
+                new(-0.05f, 0.345f, 0.245f), new(0.1f, 0.355f, 0.25f), new(0.27f, 0.436f, 0.282f, 0.004f),
+                new(0.39f, 0.464f, 0.256f), new(0.448f, 0.23f, 0.18f),
+            ],
+            Paint.Grounded(cloth, 0.88f));
+        using (m.At(new(0, 0, 0.118f)))
+            m.Extrude([new(0, 0.13f), new(0.075f, 0.415f), new(-0.075f, 0.415f)], 0.058f, shirt);
         foreach (var _ in m.BothSides())
-        {
-            using (m.At(new(0, 0, 0.1f), pitch: 3))
-                m.Extrude([new(0.012f, -0.05f), new(0.15f, -0.05f), new(0.178f, 0.27f), new(0.17f, 0.385f), new(0.075f, 0.41f), new(0.012f, 0.12f)], 0.062f, cloth);
-            m.Beam(new(0.022f, 0.14f, 0.138f), new(0.092f, 0.41f, 0.15f), new Vector2(0.014f, 0.04f), lapel ?? cloth.Shade(0.78f));
-        }
+            m.Beam(new(0.008f, 0.13f, 0.14f), new(0.088f, 0.415f, 0.146f), new Vector2(0.016f, 0.04f), lapel ?? cloth.Shade(0.72f));
+        m.Sphere(new(0, 0.07f, 0.125f), 0.014f, lapel ?? shirt, 5);
     });
 
     public static Garment Tie(Paint silk) => new(Limb.Chest, m =>
     {
-        using (m.At(new(0, 0, 0.136f)))
-            m.Extrude([new(0, 0.13f), new(0.03f, 0.18f), new(0.012f, 0.36f), new(0.026f, 0.4f), new(-0.026f, 0.4f), new(-0.012f, 0.36f), new(-0.03f, 0.18f)], 0.022f, silk);
+        using (m.At(new(0, 0, 0.142f)))
+            m.Extrude([new(0, 0.17f), new(0.026f, 0.22f), new(0.012f, 0.36f), new(0.026f, 0.4f), new(-0.026f, 0.4f), new(-0.012f, 0.36f), new(-0.026f, 0.22f)], 0.022f, silk);
     });
 
-    /// <summary>The skirts of a coat or a dress, down to <paramref name="length"/> below the hips.</summary>
-    public static Garment Skirt(Paint cloth, float length = 0.3f) => new(Limb.Pelvis, m =>
-        m.Loft([new(-length, 0.42f + length * 0.3f, 0.3f + length * 0.4f), new(-0.05f, 0.4f, 0.28f), new(0.04f, 0.345f, 0.24f)], Paint.Grounded(cloth, 0.9f)));
+    /// <summary>
+    /// The skirts of a coat or a dress, down to <paramref name="length"/> below the hips. The thighs wear the same cloth, so that a
+    /// striding leg seems to push the skirt instead of piercing it.
+    /// </summary>
+    public static Garment[] Skirt(Paint cloth, float length = 0.3f) =>
+    [
+        new(Limb.Pelvis, m => m.Loft(
+            [new(-length, 0.42f + length * 0.3f, 0.3f + length * 0.4f), new(-0.05f, 0.4f, 0.28f), new(0.04f, 0.345f, 0.24f)], cloth)),
+        new(Limb.Thigh, m => m.Loft([new(0.07f - length, 0.19f, 0.215f), new(-0.03f, 0.186f, 0.21f)], cloth)),
+    ];
 
     public static Garment Scarf(Paint cloth) => new(Limb.Chest, m => m
         .Torus(new(0, 0.44f, 0.005f), 0.1f, 0.085f, cloth, 8)
@@ -38,7 +49,7 @@ public static class Clothes
         for (var i = 0; i < 7; i++)
         {
             var angle = 45 + i * 45;
-            m.Rock(new(0.18f * Maths.Sin(angle), 0.41f, 0.125f * Maths.Cos(angle)), new(0.095f, 0.075f, 0.085f), fur.Shade(1 - i % 2 * 0.08f), i, 6);
+            m.Rock(new(0.18f * Maths.Sin(angle), 0.41f, 0.12f * Maths.Cos(angle)), new(0.1f, 0.09f, 0.09f), fur.Shade(1 - i % 2 * 0.08f), i, 8);
         }
     });
 
@@ -61,10 +72,10 @@ public static class Clothes
 
     public static Garment Poncho(Paint cloth, Paint stripe) => new(Limb.Chest, m =>
     {
-        m.Loft([new(0.24f, 0.62f, 0.36f), new(0.41f, 0.6f, 0.28f), new(0.47f, 0.22f, 0.2f)], cloth);
-        m.Loft([new(0.27f, 0.625f, 0.356f), new(0.31f, 0.62f, 0.337f)], stripe);
+        m.Loft([new(0.24f, 0.68f, 0.36f), new(0.41f, 0.62f, 0.28f), new(0.47f, 0.22f, 0.2f)], cloth);
+        m.Loft([new(0.27f, 0.68f, 0.356f), new(0.31f, 0.666f, 0.337f)], stripe);
         foreach (var z in new[] { -0.165f, 0.165f })
-            m.Taper(new(0, 0.02f, z), new(0.01f, 0.02f), new(0.42f, 0.03f), 0.225f, Paint.Gradient(stripe, cloth));
+            m.Taper(new(0, 0.02f, z), new(0.01f, 0.02f), new(0.42f, 0.03f), 0.225f, cloth.Shade(0.92f));
     });
 
     public static Garment Cape(Paint cloth) => new(Limb.Chest, m => m
@@ -91,7 +102,7 @@ public static class Clothes
     });
 
     public static Garment Epaulettes() => new(Limb.UpperArm, m =>
-        m.Loft([new(0.01f, 0.185f, 0.19f), new(0.07f, 0.175f, 0.18f), new(0.095f, 0.13f, 0.14f)], Paint.Grounded(Gold)));
+        m.Loft([new(-0.015f, 0.185f, 0.19f), new(0.045f, 0.175f, 0.18f), new(0.07f, 0.13f, 0.14f)], Paint.Grounded(Gold)));
 
     public static Garment Armbands(Paint cloth) => new(Limb.UpperArm, m => m.Loft([new(-0.07f, 0.164f, 0.173f), new(-0.16f, 0.156f, 0.164f)], cloth));
 

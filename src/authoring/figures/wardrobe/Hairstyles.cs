@@ -29,7 +29,7 @@ public static class Hairstyles
         .Rod(new(0, 0.3f, -0.19f), new(0, 0.04f, -0.23f), 0.055f, hair, 6, 0.02f));
 
     public static Garment Afro(Paint hair) => new(Limb.Head, m =>
-        DrawNape(m, hair).Rock(new(0, 0.335f, -0.045f), new(0.21f, 0.15f, 0.2f), hair, seed: 3, sides: 9));
+        DrawNape(m, hair).Sphere(new(0, 0.325f, -0.04f), new Vector3(0.215f, 0.16f, 0.2f), hair, 10));
 
     public static Garment Mohawk(Paint hair) => new(Limb.Head, m => m.Profile(
         [new(0.13f, 0.28f), new(0.18f, 0.42f), new(0.08f, 0.38f), new(0.06f, 0.49f), new(-0.02f, 0.4f), new(-0.09f, 0.47f), new(-0.11f, 0.36f),

@@ -52,13 +52,13 @@ public static class Hats
     public static Garment Stetson(Paint felt, Paint ribbon) => new(Limb.Head, m =>
     {
         using var tilt = m.At(new(0, 0.275f, 0), pitch: -7);
-        m.Loft([new(0, 0.36f, 0.5f), new(0.016f, 0.36f, 0.5f)], felt.Shade(0.92f));
-        m.Loft([new(0, 0.284f, 0.3f), new(0.13f, 0.23f, 0.26f), new(0.155f, 0.13f, 0.2f)], felt);
+        m.Loft([new(0, 0.42f, 0.54f), new(0.018f, 0.42f, 0.54f)], felt.Shade(0.92f));
+        m.Loft([new(0, 0.284f, 0.3f), new(0.15f, 0.24f, 0.27f), new(0.18f, 0.14f, 0.2f)], felt);
         m.Loft([new(0.016f, 0.29f, 0.306f), new(0.052f, 0.276f, 0.296f)], ribbon);
         foreach (var _ in m.BothSides())
         {
-            using (m.At(new(0.175f, 0.005f, 0), roll: -52))
-                m.Taper(default, new(0.016f, 0.32f), new(0.016f, 0.2f), 0.115f, felt);
+            using (m.At(new(0.205f, 0.008f, 0), roll: -62))
+                m.Taper(default, new(0.018f, 0.32f), new(0.018f, 0.22f), 0.09f, felt);
         }
     });
 

@@ -33,9 +33,6 @@ public sealed record Outfit(string Name)
     public Paint Boots { get; init; } = 0x2E2A2B;
     public Paint Belt { get; init; } = 0x3A2E28;
     public Paint? Gloves { get; init; }
-
-    /// <summary>When it differs from the top.</summary>
-    public Paint? SleeveColour { get; init; }
     public Cut Sleeves { get; init; }
     public Cut Legs { get; init; }
 
@@ -48,8 +45,8 @@ public sealed record Outfit(string Name)
 /// <summary>Skin tones.</summary>
 public static class Skins
 {
-    public const int Fair = 0xF6C9A6;
-    public const int Tan = 0xE5AC80;
+    public const int Fair = 0xECB894;
+    public const int Tan = 0xDDA076;
     public const int Olive = 0xC98E62;
     public const int Brown = 0x9A6442;
     public const int Dark = 0x74482F;

@@ -53,7 +53,7 @@ public static class Tailor
         .Box(new(0, 0.061f, 0.124f), new(0.06f, 0.044f, 0.012f), o.Belt.Mix(0xE8D9A8, 0.7f));
 
     private static void Chest(MeshBuilder m, Outfit o) => m.Loft(
-        [new(-0.04f, 0.3f, 0.205f), new(0.1f, 0.335f, 0.235f), new(0.27f, 0.42f, 0.27f, 0.005f), new(0.385f, 0.43f, 0.24f), new(0.44f, 0.22f, 0.17f)],
+        [new(-0.04f, 0.3f, 0.205f), new(0.1f, 0.335f, 0.235f), new(0.27f, 0.42f, 0.27f, 0.005f), new(0.385f, 0.45f, 0.24f), new(0.44f, 0.22f, 0.17f)],
         Paint.Grounded(o.Top, 0.85f));
 
     private static void Head(MeshBuilder m, Outfit o)
@@ -88,17 +88,17 @@ public static class Tailor
 
     private static void UpperArm(MeshBuilder m, Outfit o)
     {
-        var cloth = o.SleeveColour ?? o.Top;
+        var cloth = o.Top;
         m.Loft(
-            [new(0.075f, 0.09f, 0.1f), new(0.025f, 0.148f, 0.158f), new(-0.1f, 0.138f, 0.148f), new(-0.3f, 0.106f, 0.112f)],
+            [new(0.05f, 0.105f, 0.115f), new(0.005f, 0.148f, 0.16f), new(-0.1f, 0.138f, 0.148f), new(-0.3f, 0.106f, 0.112f)],
             o.Sleeves == Cut.Long ? cloth : o.Skin);
         if (o.Sleeves == Cut.Short)
-            m.Loft([new(0.082f, 0.095f, 0.105f), new(0.028f, 0.158f, 0.168f), new(-0.17f, 0.148f, 0.156f)], cloth);
+            m.Loft([new(0.056f, 0.11f, 0.12f), new(0.008f, 0.158f, 0.17f), new(-0.17f, 0.148f, 0.156f)], cloth);
     }
 
     private static void Forearm(MeshBuilder m, Outfit o)
     {
-        var (cloth, hand) = (o.SleeveColour ?? o.Top, o.Gloves ?? o.Skin);
+        var (cloth, hand) = (o.Top, o.Gloves ?? o.Skin);
         m.Loft([new(0.045f, 0.07f, 0.08f), new(-0.02f, 0.116f, 0.122f), new(-0.25f, 0.084f, 0.088f)], o.Sleeves == Cut.Long ? cloth : o.Skin);
         if (o.Sleeves == Cut.Long)
             m.Loft([new(-0.195f, 0.108f, 0.112f), new(-0.24f, 0.104f, 0.108f)], cloth.Shade(0.8f));
