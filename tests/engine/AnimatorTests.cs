@@ -72,7 +72,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(9, 100f + 0.1f)]
     public void ABlendMixesPosesAndDurationsAndHoldsItsEnds(float speed, float expected)
     {
-        _graph.Add("Move", new Blend("Speed", (0, AnimationClip.Loop(1, phase => phase)), (4, AnimationClip.Loop(5, phase => 100 + phase))));
+        _graph.Add(
+            "Move", new Blend("Speed", (0, AnimationClip.Loop(1, phase => phase)), (4, AnimationClip.Loop(5, phase => 100 + phase))));
         _animator.SetFloat("Speed", speed);
         Assert.Equal(expected, After(0.5f), 0.001f);
     }

@@ -5,7 +5,8 @@ namespace Scopeward.Authoring.Effects;
 /// <summary>Short ways to write the colours that a particle goes through.</summary>
 public static class Ramps
 {
-    public static ColorRamp Of(params (uint Rgb, float Alpha)[] stops) => new([.. stops.Select(stop => Color.Hex(stop.Rgb).WithAlpha(stop.Alpha))]);
+    public static ColorRamp Of(params (uint Rgb, float Alpha)[] stops) =>
+        new([.. stops.Select(stop => Color.Hex(stop.Rgb).WithAlpha(stop.Alpha))]);
 
     /// <summary>One colour that thins out evenly.</summary>
     public static ColorRamp Thinning(uint rgb, float alpha = 1) => Of((rgb, alpha), (rgb, alpha * 0.6f), (rgb, 0));

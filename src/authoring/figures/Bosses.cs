@@ -29,7 +29,11 @@ public static class Bosses
         new(Chief with
         {
             Name = "The Don", Top = Coal, LowShoes = true,
-            Gear = [Nape(Grey), Brimmed(Coal, Red, 0.25f, 0.15f), Moustache(Grey), Cigar(), Jacket(Coal, Red, Red), Tie(Gold), Cape(Red), FurCollar(Ivory)],
+            Gear =
+            [
+                Nape(Grey), Brimmed(Coal, Red, 0.25f, 0.15f), Moustache(Grey), Cigar(), Jacket(Coal, Red, Red), Tie(Gold), Cape(Red),
+                FurCollar(Ivory),
+            ],
         }, Broad),
         new(Chief with
         {
@@ -59,12 +63,19 @@ public static class Bosses
         new(Chief with
         {
             Name = "Roadhog", Sleeves = Cut.None, Gloves = Coal, Hair = Ginger,
-            Gear = [Mohawk(Red), Goggles(0xFFB13B), Beard(Ginger, 0.05f), Belly(Red), Pauldrons(Steel, spiked: true), Bracers(Steel), KneePads(Steel)],
+            Gear =
+            [
+                Mohawk(Red), Goggles(0xFFB13B), Beard(Ginger, 0.05f), Belly(Red), Pauldrons(Steel, spiked: true), Bracers(Steel),
+                KneePads(Steel),
+            ],
         }, Broad),
         new(Chief with
         {
             Name = "The Generalissimo", Top = Red, Trousers = Ivory, Gloves = Ivory, Skin = Skins.Brown,
-            Gear = [Nape(Black), Peaked(Red, Gold), Glasses(Coal), Moustache(Black), Cigar(), Jacket(Red, Coal, Gold), Medals(), Epaulettes()],
+            Gear =
+            [
+                Nape(Black), Peaked(Red, Gold), Glasses(Coal), Moustache(Black), Cigar(), Jacket(Red, Coal, Gold), Medals(), Epaulettes(),
+            ],
         }, Tall),
         new(Chief with
         {
@@ -74,7 +85,11 @@ public static class Bosses
         new(Chief with
         {
             Name = "The Ronin", Gloves = Coal, Belt = Gold,
-            Gear = [Ponytail(Black), Headband(Ivory), Mask(Red), Sword(Coal, Gold), Pauldrons(Coal), Harness(Coal), .. Skirt(Coal, 0.26f), Bracers(Gold)],
+            Gear =
+            [
+                Ponytail(Black), Headband(Ivory), Mask(Red), Sword(Coal, Gold), Pauldrons(Coal), Harness(Coal), .. Skirt(Coal, 0.26f),
+                Bracers(Gold),
+            ],
         }, Tall),
         new(Chief with
         {
@@ -89,7 +104,11 @@ public static class Bosses
         new(Chief with
         {
             Name = "The Viking", Sleeves = Cut.None, Hair = 0xD9A441, Skin = Skins.Fair, Boots = Leather,
-            Gear = [Helmet(Steel, Red), Horns(Ivory), Beard(0xD9A441, 0.13f), WarPaint(Red), FurCollar(0x8A7560), Bracers(Leather), Cape(DeepRed)],
+            Gear =
+            [
+                Helmet(Steel, Red), Horns(Ivory), Beard(0xD9A441, 0.13f), WarPaint(Red), FurCollar(0x8A7560), Bracers(Leather),
+                Cape(DeepRed),
+            ],
         }, Broad),
         new(Chief with
         {
@@ -99,12 +118,20 @@ public static class Bosses
         new(Chief with
         {
             Name = "The Showman", Top = Red, Gloves = Ivory, Skin = 0xEFE6E0, Mood = Mood.Cheerful,
-            Gear = [Nape(0x3FA35A), Brimmed(Coal, Red, 0.22f, 0.3f), WarPaint(Red), Moustache(Black), Jacket(Red, Ivory, Coal), Tie(Gold), .. Skirt(Red, 0.22f)],
+            Gear =
+            [
+                Nape(0x3FA35A), Brimmed(Coal, Red, 0.22f, 0.3f), WarPaint(Red), Moustache(Black), Jacket(Red, Ivory, Coal), Tie(Gold),
+                .. Skirt(Red, 0.22f),
+            ],
         }, Tall),
         new(Chief with
         {
             Name = "The Overlord", Top = DeepRed, Gloves = Gold, Belt = Gold,
-            Gear = [Visor(Coal, Red), Horns(Gold), Breastplate(Coal, Red), Pauldrons(Gold, spiked: true), Cape(Red), KneePads(Gold), Bracers(Coal)],
+            Gear =
+            [
+                Visor(Coal, Red), Horns(Gold), Breastplate(Coal, Red), Pauldrons(Gold, spiked: true), Cape(Red), KneePads(Gold),
+                Bracers(Coal),
+            ],
         }, Broad),
     ];
 }

@@ -42,7 +42,8 @@ public static class PlayerModel
         foreach (var (index, (outfit, hidesHair)) in PlayerOutfits.All.Index())
         {
             var skin = figure.AddOutfit(outfit, worn: index == 0);
-            customization.customizationData.Add(skin.Add(new CustomizationData { id = index, skinParts = [skin], disableHair = hidesHair }));
+            customization.customizationData.Add(
+                skin.Add(new CustomizationData { id = index, skinParts = [skin], disableHair = hidesHair }));
         }
 
         return figure;

@@ -26,7 +26,11 @@ public static class PlayerOutfits
         new(new("Operative")
         {
             Top = 0x2F7FB8, Trousers = 0x3A4658, Gloves = 0x2B2E36, Boots = 0x4A392D, Sleeves = Cut.Short, Hair = Brown,
-            Gear = [Vest(0x2B3442, 0xC9A66B), Backpack(0xB8945A, 0xF29A2E), KneePads(0x232A35), CargoPockets(0x46546A), Headset(), Holster(0x4A392D)],
+            Gear =
+            [
+                Vest(0x2B3442, 0xC9A66B), Backpack(0xB8945A, 0xF29A2E), KneePads(0x232A35), CargoPockets(0x46546A), Headset(),
+                Holster(0x4A392D),
+            ],
         }, HidesHair: false),
         new(new("Woodland")
         {

@@ -38,7 +38,10 @@ public static class RoundShapes
         Vector2 start = new(radius + r, 0);
         return m.Lathe(
             centre,
-            [start, new(radius + r / 2, h), new(radius - r / 2, h), new(radius - r, 0), new(radius - r / 2, -h), new(radius + r / 2, -h), start],
+            [
+                start, new(radius + r / 2, h), new(radius - r / 2, h), new(radius - r, 0), new(radius - r / 2, -h),
+                new(radius + r / 2, -h), start,
+            ],
             paint,
             sides);
     }

@@ -51,7 +51,8 @@ internal static class Shell
         for (var i = 0; i < points.Length - ringSize; i++)
         {
             var next = Next(i, ringSize);
-            volume += Vector3.Dot(points[i] - origin, Vector3.Cross(points[next + ringSize] - points[i], points[next] - points[i + ringSize]));
+            volume += Vector3.Dot(
+                points[i] - origin, Vector3.Cross(points[next + ringSize] - points[i], points[next] - points[i + ringSize]));
         }
 
         return volume;

@@ -2,7 +2,9 @@ using Scopeward.Engine.Rendering;
 
 namespace Scopeward.Authoring.Pictures;
 
-/// <summary>Paints meshes into pictures without a graphics device: straight on, looking along +Z, in fixed light and with an inked edge.</summary>
+/// <summary>
+/// Paints meshes into pictures without a graphics device: straight on, looking along +Z, in fixed light and with an inked edge.
+/// </summary>
 public static class Studio
 {
     private const int Samples = 2;

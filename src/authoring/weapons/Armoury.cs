@@ -48,7 +48,8 @@ public static class Armoury
 
     private static void Viper(MeshBuilder m) => m
         .FrameStock(0x33383F).PistolGrip(Black).Housing(-0.06f, 0.5f, 0.042f, 0.118f, 0.052f, 0x33383F)
-        .Slots(0.22f, 0.48f, 5, Bore, new(0.055f, 0.022f), Paint.Glow(0x8BE83A, 0.6f)).Slots(0.3f, 0.49f, 8, 0.122f, new(0.026f, 0.01f), Black)
+        .Slots(0.22f, 0.48f, 5, Bore, new(0.055f, 0.022f), Paint.Glow(0x8BE83A, 0.6f))
+        .Slots(0.3f, 0.49f, 8, 0.122f, new(0.026f, 0.01f), Black)
         .Barrel(0.5f, 0.66f, 0.014f, Steel).Barrel(0.64f, 0.93f, 0.031f, Black).Barrel(0.68f, 0.7f, 0.033f, 0x8BE83A)
         .Barrel(0.87f, 0.89f, 0.033f, 0x8BE83A).Magazine(0.11f, 0.07f, 0.15f, 0x62A82C, 0.04f)
         .Scope(-0.06f, 0.28f, 0.021f, Black, 0x8BE83A, 0xA6FF6A);
@@ -63,16 +64,27 @@ public static class Armoury
     private static void Frostbite(MeshBuilder m)
     {
         m.FrameStock(0xE9F2F8).PistolGrip(0x3D6E9E).Housing(-0.06f, 0.24f, 0.03f, 0.116f, 0.054f, 0xE9F2F8).Bolt(0x3D6E9E);
-        m.Profile([new(0.22f, 0.025f), new(0.22f, 0.112f), new(0.62f, 0.112f), new(0.55f, 0.045f)], 0.058f, Paint.Gradient(0x8CC8EE, 0xF4FAFF));
-        m.Barrel(0.55f, 0.9f, 0.016f, 0x8FA9C0).Barrel(0.84f, 0.96f, 0.03f, 0xE9F2F8, endRadius: 0.02f).Magazine(0.11f, 0.08f, 0.1f, 0x3D6E9E);
+        m.Profile(
+            [new(0.22f, 0.025f), new(0.22f, 0.112f), new(0.62f, 0.112f), new(0.55f, 0.045f)], 0.058f, Paint.Gradient(0x8CC8EE, 0xF4FAFF));
+        m.Barrel(0.55f, 0.9f, 0.016f, 0x8FA9C0).Barrel(0.84f, 0.96f, 0.03f, 0xE9F2F8, endRadius: 0.02f)
+            .Magazine(0.11f, 0.08f, 0.1f, 0x3D6E9E);
         for (var i = 0; i < 4; i++)
-            m.Rod(new(0, 0.05f, 0.38f + i * 0.05f), new(0, -0.045f + i * 0.018f, 0.36f + i * 0.05f), 0.018f, Paint.Glow(0x8FE3FF, 0.5f), 4, 0);
+            m.Rod(
+                new(0, 0.05f, 0.38f + i * 0.05f),
+                new(0, -0.045f + i * 0.018f, 0.36f + i * 0.05f),
+                0.018f,
+                Paint.Glow(0x8FE3FF, 0.5f),
+                4,
+                0);
         m.Slots(0.64f, 0.8f, 3, Bore, new(0.04f, 0.04f), 0xF4FAFF).Scope(-0.07f, 0.31f, 0.022f, 0xE9F2F8, 0x3D6E9E, 0x8FE3FF);
     }
 
     private static void Bulldog(MeshBuilder m) => m
         .Profile(
-            [new(-0.29f, -0.05f), new(-0.29f, 0.12f), new(0.34f, 0.12f), new(0.42f, 0.09f), new(0.4f, 0.025f), new(-0.1f, 0.025f), new(-0.2f, -0.05f)],
+            [
+                new(-0.29f, -0.05f), new(-0.29f, 0.12f), new(0.34f, 0.12f), new(0.42f, 0.09f), new(0.4f, 0.025f), new(-0.1f, 0.025f),
+                new(-0.2f, -0.05f),
+            ],
             0.066f,
             Paint.Grounded(0x3E6FB5))
         .Housing(-0.315f, -0.285f, -0.056f, 0.125f, 0.07f, Black).PistolGrip(Black).Magazine(-0.18f, 0.075f, 0.16f, Black, 0.02f)
@@ -96,7 +108,10 @@ public static class Armoury
         for (var i = 0; i < 10; i++)
         {
             var z = -0.26f + i * 0.082f;
-            m.Profile([new(z, 0.108f + (i > 2 ? 0.011f : -0.002f)), new(z + 0.04f, 0.108f + (i > 2 ? 0.011f : -0.002f)), new(z - 0.01f, 0.046f)], 0.057f, Black);
+            m.Profile(
+                [new(z, 0.108f + (i > 2 ? 0.011f : -0.002f)), new(z + 0.04f, 0.108f + (i > 2 ? 0.011f : -0.002f)), new(z - 0.01f, 0.046f)],
+                0.057f,
+                Black);
         }
 
         m.Barrel(0.56f, 0.88f, 0.015f, Black).Barrel(0.56f, 0.68f, 0.011f, Steel, 0.112f).Brake(0.94f, 0.04f, orange)
@@ -115,13 +130,22 @@ public static class Armoury
     {
         var light = Paint.Glow(0x39E1FF);
         m.Profile(
-            [new(-0.31f, -0.05f), new(-0.28f, 0.12f), new(0.3f, 0.13f), new(0.38f, 0.085f), new(0.3f, 0.02f), new(-0.12f, 0.035f), new(-0.24f, -0.05f)],
+            [
+                new(-0.31f, -0.05f), new(-0.28f, 0.12f), new(0.3f, 0.13f), new(0.38f, 0.085f), new(0.3f, 0.02f), new(-0.12f, 0.035f),
+                new(-0.24f, -0.05f),
+            ],
             0.062f,
             Paint.Grounded(0xEEF2F8, 0.82f));
         m.PistolGrip(0x2A3050).Box(new(0, 0.08f, -0.02f), new(0.065f, 0.012f, 0.42f), light).Drum(0.17f, 0.045f, 0x7E57E0);
         m.Barrel(0.34f, 0.88f, 0.011f, light);
         foreach (var side in new[] { -1, 1 })
-            m.Profile([new(0.3f, Bore + side * 0.045f), new(0.82f, Bore + side * 0.045f), new(0.92f, Bore + side * 0.02f), new(0.3f, Bore + side * 0.022f)], 0.034f, 0x2A3050);
+            m.Profile(
+                [
+                    new(0.3f, Bore + side * 0.045f), new(0.82f, Bore + side * 0.045f), new(0.92f, Bore + side * 0.02f),
+                    new(0.3f, Bore + side * 0.022f),
+                ],
+                0.034f,
+                0x2A3050);
         for (var i = 0; i < 4; i++)
             m.Barrel(0.42f + i * 0.085f, 0.445f + i * 0.085f, 0.054f - i * 0.002f, i % 2 == 0 ? 0xEEF2F8 : 0x7E57E0);
         m.Scope(-0.05f, 0.27f, 0.022f, 0x2A3050, light, 0xC58CFF);

@@ -10,7 +10,8 @@ public static class EnemyWeapons
     private const int Wood = 0x9A5A2C;
     private const int Gold = 0xE8B53C;
 
-    private static readonly WeaponModel[] Heavy = [new("DrumGun", 0.66f, DrumGun), new("GoldenRifle", CommonReach, m => Rifle(m, Gold)), new("Rotary", 0.78f, Rotary)];
+    private static readonly WeaponModel[] Heavy =
+        [new("DrumGun", 0.66f, DrumGun), new("GoldenRifle", CommonReach, m => Rifle(m, Gold)), new("Rotary", 0.78f, Rotary)];
 
     public static IReadOnlyList<WeaponModel> Common { get; } =
         [new("Rifle", CommonReach, m => Rifle(m, Black)), new("Carbine", CommonReach, Carbine), new("Shotgun", CommonReach, Shotgun)];
@@ -38,7 +39,8 @@ public static class EnemyWeapons
 
     private static void Rotary(MeshBuilder m)
     {
-        m.SolidStock(Black).PistolGrip(Black).Barrel(-0.08f, 0.3f, 0.062f, Steel).Barrel(0.2f, 0.25f, 0.066f, 0xE5272D).Drum(0.16f, 0.07f, Black);
+        m.SolidStock(Black).PistolGrip(Black).Barrel(-0.08f, 0.3f, 0.062f, Steel).Barrel(0.2f, 0.25f, 0.066f, 0xE5272D)
+            .Drum(0.16f, 0.07f, Black);
         for (var angle = 0; angle < 360; angle += 72)
         {
             var offset = new Vector3(0.034f * Maths.Sin(angle), Bore + 0.034f * Maths.Cos(angle), 0);

@@ -33,15 +33,16 @@ internal static class GunParts
         public MeshBuilder HuntingStock(Paint paint, float foreEnd)
         {
             m.Profile(
-                [new(-0.29f, -0.06f), new(-0.29f, 0.075f), new(-0.13f, 0.085f), new(-0.08f, 0.05f), new(-0.02f, 0.078f), new(foreEnd, 0.078f),
-                    new(foreEnd - 0.02f, 0.04f), new(0.16f, 0.02f), new(0.03f, 0.018f), new(-0.02f, -0.04f), new(-0.065f, -0.035f), new(-0.085f, -0.005f)],
+                [new(-0.29f, -0.06f), new(-0.29f, 0.075f), new(-0.13f, 0.085f), new(-0.08f, 0.05f), new(-0.02f, 0.078f), new(foreEnd, 0.078f), new(foreEnd - 0.02f, 0.04f), new(0.16f, 0.02f), new(0.03f, 0.018f), new(-0.02f, -0.04f), new(-0.065f, -0.035f),
+                    new(-0.085f, -0.005f)],
                 0.052f,
                 Paint.Grounded(paint, 0.8f));
             return m.Housing(-0.312f, -0.285f, -0.066f, 0.08f, 0.058f, Black).Trigger();
         }
 
         public MeshBuilder SolidStock(Paint paint) => m
-            .Profile([new(-0.29f, -0.045f), new(-0.29f, 0.105f), new(-0.06f, 0.105f), new(-0.06f, 0.045f), new(-0.16f, 0.025f)], 0.046f, paint)
+            .Profile(
+                [new(-0.29f, -0.045f), new(-0.29f, 0.105f), new(-0.06f, 0.105f), new(-0.06f, 0.045f), new(-0.16f, 0.025f)], 0.046f, paint)
             .Housing(-0.312f, -0.285f, -0.052f, 0.11f, 0.054f, Black);
 
         /// <summary>An open frame with a cheek rest.</summary>
@@ -61,8 +62,11 @@ internal static class GunParts
 
         /// <param name="curve">How far its foot swings forward.</param>
         public MeshBuilder Magazine(float at, float length, float drop, Paint paint, float curve = 0.008f) => m.Profile(
-            [new(at, 0.05f), new(at + length, 0.05f), new(at + length + curve * 0.3f, 0.04f - drop / 2), new(at + length + curve, 0.05f - drop + curve * 0.5f),
-                new(at + curve, 0.04f - drop), new(at + curve * 0.2f, 0.04f - drop / 2)],
+            [
+                new(at, 0.05f), new(at + length, 0.05f), new(at + length + curve * 0.3f, 0.04f - drop / 2),
+                new(at + length + curve, 0.05f - drop + curve * 0.5f), new(at + curve, 0.04f - drop),
+                new(at + curve * 0.2f, 0.04f - drop / 2),
+            ],
             0.034f,
             paint);
 
@@ -81,7 +85,8 @@ internal static class GunParts
         public MeshBuilder Bipod(float at, Paint paint)
         {
             foreach (var _ in m.BothSides())
-                m.Rod(new(0.012f, 0.05f, at), new(0.055f, -0.075f, at + 0.09f), 0.009f, paint).Sphere(new(0.055f, -0.075f, at + 0.09f), 0.016f, Black, 6);
+                m.Rod(new(0.012f, 0.05f, at), new(0.055f, -0.075f, at + 0.09f), 0.009f, paint)
+                    .Sphere(new(0.055f, -0.075f, at + 0.09f), 0.016f, Black, 6);
             return m;
         }
 
@@ -93,7 +98,10 @@ internal static class GunParts
             {
                 m.Lathe(
                     default,
-                    [new(radius * 1.35f, 0), new(radius * 1.35f, 0.045f), new(radius, 0.065f), new(radius, length - 0.1f), new(bell, length - 0.055f), new(bell, length)],
+                    [
+                        new(radius * 1.35f, 0), new(radius * 1.35f, 0.045f), new(radius, 0.065f), new(radius, length - 0.1f),
+                        new(bell, length - 0.055f), new(bell, length),
+                    ],
                     tube,
                     10);
                 m.Cylinder(new(0, length - 0.012f, 0), bell * 1.08f, 0.014f, rings, 10);

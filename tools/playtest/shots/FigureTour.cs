@@ -16,7 +16,8 @@ public sealed class FigureTour : ITour
 
     private static readonly Func<SceneObject>[] Effects =
     [
-        Effect.EnemyMuzzle, Effect.HitPuff, Effect.HitSpray, Effect.BulletHole, Effect.Splash, Effect.Steam, Effect.Fire, Effect.GroundFire, Effect.Smoke,
+        Effect.EnemyMuzzle, Effect.HitPuff, Effect.HitSpray, Effect.BulletHole, Effect.Splash, Effect.Steam, Effect.Fire,
+        Effect.GroundFire, Effect.Smoke,
     ];
 
     public string Name => "figures";
@@ -27,7 +28,8 @@ public sealed class FigureTour : ITour
             LineUp(studio, theme.ToString(), 8, (root, i) => i < 4 ? Cast.Enemy(root, theme, i) : Cast.Civilian(root, theme, i));
         foreach (var first in new[] { 0, 8 })
             LineUp(studio, $"bosses-{first}", 8, (root, i) => Cast.Boss(root, first + i));
-        foreach (var (name, graph) in new[] { ("player", FigureGraphs.Player), ("enemy", FigureGraphs.Enemy), ("civilian", FigureGraphs.Civilian) })
+        var graphs = new[] { ("player", FigureGraphs.Player), ("enemy", FigureGraphs.Enemy), ("civilian", FigureGraphs.Civilian) };
+        foreach (var (name, graph) in graphs)
         {
             foreach (var state in graph.States)
                 PoseSheet(studio, $"{name}-{state.Name}", state, armed: graph != FigureGraphs.Civilian);
@@ -44,7 +46,12 @@ public sealed class FigureTour : ITour
         var host = studio.NewHost();
         var stage = new SceneObject("Stage");
         stage.Add(new Atmosphere { ShadowArea = Bounds.Around(default, new(24)) }).SetSun(215, 42);
-        stage.Add(new MeshView { Mesh = new MeshBuilder().Tile(default, new(400), 0xB9AE9C).Build(), IsStatic = true, CastsShadow = false });
+        stage.Add(new MeshView
+        {
+            Mesh = new MeshBuilder().Tile(default, new(400), 0xB9AE9C).Build(),
+            IsStatic = true,
+            CastsShadow = false,
+        });
         stage.Spawn();
         return host;
     }

@@ -45,7 +45,8 @@ public static class Skeleton
         _ => Limb.Foot,
     };
 
-    public static bool IsLeft(Bone bone) => bone is Bone.LeftUpperArm or Bone.LeftForearm or Bone.LeftThigh or Bone.LeftShin or Bone.LeftFoot;
+    public static bool IsLeft(Bone bone) =>
+        bone is Bone.LeftUpperArm or Bone.LeftForearm or Bone.LeftThigh or Bone.LeftShin or Bone.LeftFoot;
 
     public static Bone? ParentOf(Bone bone) => bone switch
     {

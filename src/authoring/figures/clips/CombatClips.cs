@@ -17,8 +17,10 @@ public static class CombatClips
     }).Breathing(t, 3));
 
     /// <summary>Weapon propped on the hip, muzzle to the sky; a foot taps.</summary>
-    public static readonly AnimationClip Swagger = AnimationClip.Loop(6, t => (Standing.Holding(new(0.1f, -0.3f, 0.2f), new(-68, 25, 0)) with
+    public static readonly AnimationClip Swagger = AnimationClip.Loop(6, t => (Standing with
     {
+        Weapon = new(0.1f, -0.3f, 0.2f),
+        WeaponTurn = new(-68, 25, 0),
         Hips = new(0.04f, 0.95f, 0),
         HipTurn = new(0, -6, 5),
         ChestTurn = new(-3, -4, -3),
@@ -31,8 +33,10 @@ public static class CombatClips
     }).Breathing(t, 2));
 
     /// <summary>A hand at the ear, nodding to the radio.</summary>
-    public static readonly AnimationClip Radio = AnimationClip.Loop(6, t => (Standing.Holding(new(0.05f, -0.47f, 0.14f), new(32, -8, 0)) with
+    public static readonly AnimationClip Radio = AnimationClip.Loop(6, t => (Standing with
     {
+        Weapon = new(0.05f, -0.47f, 0.14f),
+        WeaponTurn = new(32, -8, 0),
         Hips = new(-0.02f + 0.015f * Wave(t), 0.955f, 0),
         HeadTurn = new(5 + 4 * Wave(t, 5) * MathF.Max(0, Wave(t)), 14 * Glance(t), 7),
         LeftHand = new(0.055f, 0.2f, 0.07f),

@@ -53,7 +53,8 @@ public static class FigureGraphs
     {
         const int idle = 0, walk = 1, cover = 2, aiming = 3, run = 4;
         var graph = new AnimatorGraph();
-        When still = Off(Cues.Moving), calm = Off("Firing"), firing = On("Firing"), atWall = On("Is Wall Cover"), inOpen = Off("Is Wall Cover");
+        When still = Off(Cues.Moving), calm = Off("Firing"), firing = On("Firing");
+        When atWall = On("Is Wall Cover"), inOpen = Off("Is Wall Cover");
 
         Add("Idle1", CombatClips.Watch, Easy, calm, Is("State", idle), Is("Idle", 0));
         Add("Idle2", CombatClips.Swagger, Easy, calm, Is("State", idle), Is("Idle", 1));
@@ -83,7 +84,8 @@ public static class FigureGraphs
     {
         var graph = new AnimatorGraph();
         var idle = graph.Add("Idle", CivilianClips.Chat);
-        (string Flag, Motion Motion)[] pastimes = [("Dance1", CivilianClips.Disco), ("Dance2", CivilianClips.Sway), ("Walk", CombatClips.Walk)];
+        (string Flag, Motion Motion)[] pastimes =
+            [("Dance1", CivilianClips.Disco), ("Dance2", CivilianClips.Sway), ("Walk", CombatClips.Walk)];
         foreach (var (flag, motion) in pastimes)
             idle.To(graph.Add(flag, motion).To(idle, Easy, Off(flag)), Easy, On(flag));
 

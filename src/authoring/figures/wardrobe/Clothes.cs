@@ -26,7 +26,13 @@ public static class Clothes
     public static Garment Tie(Paint silk) => new(Limb.Chest, m =>
     {
         using (m.At(new(0, 0, 0.142f)))
-            m.Extrude([new(0, 0.17f), new(0.026f, 0.22f), new(0.012f, 0.36f), new(0.026f, 0.4f), new(-0.026f, 0.4f), new(-0.012f, 0.36f), new(-0.026f, 0.22f)], 0.022f, silk);
+            m.Extrude(
+                [
+                    new(0, 0.17f), new(0.026f, 0.22f), new(0.012f, 0.36f), new(0.026f, 0.4f), new(-0.026f, 0.4f), new(-0.012f, 0.36f),
+                    new(-0.026f, 0.22f),
+                ],
+                0.022f,
+                silk);
     });
 
     /// <summary>
@@ -49,7 +55,12 @@ public static class Clothes
         for (var i = 0; i < 7; i++)
         {
             var angle = 45 + i * 45;
-            m.Rock(new(0.18f * Maths.Sin(angle), 0.41f, 0.12f * Maths.Cos(angle)), new(0.1f, 0.09f, 0.09f), fur.Shade(1 - i % 2 * 0.08f), i, 8);
+            m.Rock(
+                new(0.18f * Maths.Sin(angle), 0.41f, 0.12f * Maths.Cos(angle)),
+                new(0.1f, 0.09f, 0.09f),
+                fur.Shade(1 - i % 2 * 0.08f),
+                i,
+                8);
         }
     });
 
@@ -62,10 +73,15 @@ public static class Clothes
     /// <summary>Blotches on the chest and back: flowers or camouflage by their colour.</summary>
     public static Garment Print(Paint dye) => new(Limb.Chest, m =>
     {
+        Vector3[] spots =
+        [
+            new(-0.09f, 0.3f, 0.13f), new(0.08f, 0.33f, 0.126f), new(0.02f, 0.2f, 0.124f), new(-0.06f, 0.09f, 0.113f),
+            new(0.07f, 0.05f, 0.109f),
+        ];
         foreach (var yaw in new[] { 0, 180 })
         {
             using var side = m.At(default, yaw);
-            foreach (var spot in new Vector3[] { new(-0.09f, 0.3f, 0.13f), new(0.08f, 0.33f, 0.126f), new(0.02f, 0.2f, 0.124f), new(-0.06f, 0.09f, 0.113f), new(0.07f, 0.05f, 0.109f) })
+            foreach (var spot in spots)
                 m.Sphere(spot, new Vector3(0.044f, 0.04f, 0.014f), dye, 5);
         }
     });
@@ -82,7 +98,8 @@ public static class Clothes
         .Taper(new(0, -0.55f, -0.27f), new(0.62f, 0.03f), new(0.46f, 0.05f), 0.97f, Paint.Grounded(cloth), new(0, 0.14f))
         .Loft([new(0.38f, 0.5f, 0.26f, -0.015f), new(0.455f, 0.26f, 0.2f, -0.015f)], cloth));
 
-    public static Garment Belly(Paint cloth) => new(Limb.Chest, m => m.Sphere(new(0, 0.1f, 0.04f), new Vector3(0.22f, 0.2f, 0.185f), cloth, 10));
+    public static Garment Belly(Paint cloth) =>
+        new(Limb.Chest, m => m.Sphere(new(0, 0.1f, 0.04f), new Vector3(0.22f, 0.2f, 0.185f), cloth, 10));
 
     public static Garment Chain() => new(Limb.Chest, m =>
     {
@@ -104,7 +121,8 @@ public static class Clothes
     public static Garment Epaulettes() => new(Limb.UpperArm, m =>
         m.Loft([new(-0.015f, 0.185f, 0.19f), new(0.045f, 0.175f, 0.18f), new(0.07f, 0.13f, 0.14f)], Paint.Grounded(Gold)));
 
-    public static Garment Armbands(Paint cloth) => new(Limb.UpperArm, m => m.Loft([new(-0.07f, 0.164f, 0.173f), new(-0.16f, 0.156f, 0.164f)], cloth));
+    public static Garment Armbands(Paint cloth) =>
+        new(Limb.UpperArm, m => m.Loft([new(-0.07f, 0.164f, 0.173f), new(-0.16f, 0.156f, 0.164f)], cloth));
 
     /// <summary>Tufts of a sniper's camouflage, on one limb.</summary>
     public static Garment Foliage(Limb limb, Paint leaf) => new(limb, m =>

@@ -78,7 +78,10 @@ public static class FaceGear
         .Beam(new(0.12f, 0.11f, 0.13f), new(0.06f, 0.1f, 0.16f), 0.018f, Black));
 
     private static MeshBuilder DrawMask(MeshBuilder m, Paint cloth) => m.Loft(
-        [new(0.015f, 0.17f, 0.2f, 0.036f), new(0.076f, 0.254f, 0.28f, 0.016f), new(0.14f, 0.28f, 0.318f, 0.013f), new(0.166f, 0.28f, 0.308f, 0.008f)],
+        [
+            new(0.015f, 0.17f, 0.2f, 0.036f), new(0.076f, 0.254f, 0.28f, 0.016f), new(0.14f, 0.28f, 0.318f, 0.013f),
+            new(0.166f, 0.28f, 0.308f, 0.008f),
+        ],
         cloth,
         HeadRoundness);
 }

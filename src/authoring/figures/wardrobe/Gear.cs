@@ -9,7 +9,10 @@ public static class Gear
 
     public static Garment Vest(Paint cloth, Paint? pouches = null) => new(Limb.Chest, m =>
     {
-        m.Loft([new(0.03f, 0.35f, 0.262f), new(0.25f, 0.425f, 0.305f, 0.004f), new(0.345f, 0.33f, 0.295f, 0.003f)], Paint.Grounded(cloth, 0.85f), 0.2f);
+        m.Loft(
+            [new(0.03f, 0.35f, 0.262f), new(0.25f, 0.425f, 0.305f, 0.004f), new(0.345f, 0.33f, 0.295f, 0.003f)],
+            Paint.Grounded(cloth, 0.85f),
+            0.2f);
         for (var i = -1; i <= 1; i++)
         {
             m.Box(new(i * 0.088f, 0.125f, 0.155f), new(0.076f, 0.115f, 0.05f), pouches ?? cloth.Shade(0.85f));
@@ -56,7 +59,8 @@ public static class Gear
     {
         Straps(m, 0x2A2A2E);
         foreach (var _ in m.BothSides())
-            m.Lathe(new(0.1f, 0, -0.21f), [new(0.06f, 0), new(0.09f, 0.04f), new(0.09f, 0.48f), new(0.035f, 0.55f), new(0.035f, 0.6f)], steel);
+            m.Lathe(
+                new(0.1f, 0, -0.21f), [new(0.06f, 0), new(0.09f, 0.04f), new(0.09f, 0.48f), new(0.035f, 0.55f), new(0.035f, 0.6f)], steel);
     });
 
     public static Garment Sword(Paint sheath, Paint hilt) => new(Limb.Chest, m => m
@@ -81,9 +85,11 @@ public static class Gear
             m.Rod(new(0.04f, 0.07f, z), new(0.11f, 0.2f, z * 1.4f), 0.03f, 0xDADFE3, 5, 0);
     });
 
-    public static Garment Bracers(Paint plate) => new(Limb.Forearm, m => m.Loft([new(-0.07f, 0.134f, 0.14f), new(-0.235f, 0.116f, 0.12f)], plate));
+    public static Garment Bracers(Paint plate) =>
+        new(Limb.Forearm, m => m.Loft([new(-0.07f, 0.134f, 0.14f), new(-0.235f, 0.116f, 0.12f)], plate));
 
-    public static Garment KneePads(Paint plate) => new(Limb.Shin, m => m.Bevel(new(0, -0.035f, 0.066f), new(0.118f, 0.145f, 0.06f), 0.024f, plate));
+    public static Garment KneePads(Paint plate) =>
+        new(Limb.Shin, m => m.Bevel(new(0, -0.035f, 0.066f), new(0.118f, 0.145f, 0.06f), 0.024f, plate));
 
     public static Garment CargoPockets(Paint cloth) => new(Limb.Thigh, m => m
         .Box(new(0.088f, -0.22f, 0), new(0.036f, 0.13f, 0.115f), cloth)
@@ -98,7 +104,10 @@ public static class Gear
         foreach (var _ in m.BothSides())
         {
             using (m.At(new(0.128f, 0, 0)))
-                m.Profile([new(-0.142f, 0.3f), new(-0.125f, 0.4f), new(-0.07f, 0.442f), new(0.07f, 0.442f), new(0.128f, 0.4f), new(0.15f, 0.3f)], 0.056f, paint);
+                m.Profile(
+                    [new(-0.142f, 0.3f), new(-0.125f, 0.4f), new(-0.07f, 0.442f), new(0.07f, 0.442f), new(0.128f, 0.4f), new(0.15f, 0.3f)],
+                    0.056f,
+                    paint);
         }
     }
 }

@@ -32,8 +32,10 @@ public static class Hairstyles
         DrawNape(m, hair).Sphere(new(0, 0.325f, -0.04f), new Vector3(0.215f, 0.16f, 0.2f), hair, 10));
 
     public static Garment Mohawk(Paint hair) => new(Limb.Head, m => m.Profile(
-        [new(0.13f, 0.28f), new(0.18f, 0.42f), new(0.08f, 0.38f), new(0.06f, 0.49f), new(-0.02f, 0.4f), new(-0.09f, 0.47f), new(-0.11f, 0.36f),
-            new(-0.22f, 0.37f), new(-0.13f, 0.22f)],
+        [
+            new(0.13f, 0.28f), new(0.18f, 0.42f), new(0.08f, 0.38f), new(0.06f, 0.49f), new(-0.02f, 0.4f), new(-0.09f, 0.47f),
+            new(-0.11f, 0.36f), new(-0.22f, 0.37f), new(-0.13f, 0.22f),
+        ],
         0.055f,
         hair));
 
@@ -49,7 +51,10 @@ public static class Hairstyles
     /// <param name="length">How far it hangs below the chin.</param>
     public static Garment Beard(Paint hair, float length = 0.015f) => new(Limb.Head, m =>
     {
-        m.Loft([new(0.02f - length, 0.13f, 0.11f, 0.085f), new(0.05f, 0.235f, 0.2f, 0.05f), new(0.088f, 0.258f, 0.2f, 0.048f)], hair, HeadRoundness);
+        m.Loft(
+            [new(0.02f - length, 0.13f, 0.11f, 0.085f), new(0.05f, 0.235f, 0.2f, 0.05f), new(0.088f, 0.258f, 0.2f, 0.048f)],
+            hair,
+            HeadRoundness);
         foreach (var _ in m.BothSides())
         {
             m.Beam(new(0.108f, 0.07f, 0.07f), new(0.124f, 0.2f, 0.04f), new Vector2(0.05f, 0.03f), hair);
@@ -58,7 +63,8 @@ public static class Hairstyles
     });
 
     private static MeshBuilder DrawNape(MeshBuilder m, Paint hair) =>
-        m.Loft([new(0.1f, 0.22f, 0.1f, -0.088f), new(0.2f, 0.276f, 0.15f, -0.072f), new(0.275f, 0.276f, 0.24f, -0.026f)], hair, HeadRoundness);
+        m.Loft(
+            [new(0.1f, 0.22f, 0.1f, -0.088f), new(0.2f, 0.276f, 0.15f, -0.072f), new(0.275f, 0.276f, 0.24f, -0.026f)], hair, HeadRoundness);
 
     private static MeshBuilder DrawCrop(MeshBuilder m, Paint hair) => DrawNape(m, hair)
         .Loft([new(0.266f, 0.28f, 0.292f), new(0.315f, 0.27f, 0.284f), new(0.358f, 0.19f, 0.2f)], hair, HeadRoundness);

@@ -27,14 +27,23 @@ public static class Hats
 
     public static Garment Helmet(Paint shell, Paint band) => new(Limb.Head, m =>
     {
-        m.Lathe(new(0, 0.25f, -0.005f), [new(0.192f, 0), new(0.178f, 0.03f), new(0.165f, 0.085f), new(0.11f, 0.14f), new(0.03f, 0.155f)], shell, 10);
+        m.Lathe(
+            new(0, 0.25f, -0.005f),
+            [new(0.192f, 0), new(0.178f, 0.03f), new(0.165f, 0.085f), new(0.11f, 0.14f), new(0.03f, 0.155f)],
+            shell,
+            10);
         m.Lathe(new(0, 0.275f, -0.005f), [new(0.186f, 0), new(0.176f, 0.04f)], band, 10);
         m.Loft([new(0.16f, 0.325f, 0.19f, -0.085f), new(0.26f, 0.33f, 0.24f, -0.06f)], shell.Shade(0.9f));
     });
 
     /// <summary>A closed helmet whose visor shines.</summary>
     public static Garment Visor(Paint shell, Paint light) => new(Limb.Head, m => m
-        .Loft([new(0.015f, 0.19f, 0.22f, 0.045f), new(0.1f, 0.3f, 0.33f, 0.012f), new(0.29f, 0.315f, 0.345f, 0.006f), new(0.375f, 0.2f, 0.22f)], shell)
+        .Loft(
+            [
+                new(0.015f, 0.19f, 0.22f, 0.045f), new(0.1f, 0.3f, 0.33f, 0.012f), new(0.29f, 0.315f, 0.345f, 0.006f),
+                new(0.375f, 0.2f, 0.22f),
+            ],
+            shell)
         .Loft([new(0.165f, 0.27f, 0.14f, 0.118f), new(0.235f, 0.3f, 0.14f, 0.122f)], Paint.Glow(light))
         .Box(new(0, 0.35f, -0.01f), new(0.05f, 0.07f, 0.28f), shell.Shade(0.6f))
         .Box(new(0, 0.085f, 0.172f), new(0.09f, 0.07f, 0.024f), shell.Shade(0.45f))
@@ -82,7 +91,12 @@ public static class Hats
 
     public static Garment Hood(Paint cloth, Paint trim) => new(Limb.Head, m =>
     {
-        m.Loft([new(0, 0.26f, 0.22f, -0.05f), new(0.12f, 0.335f, 0.28f, -0.045f), new(0.29f, 0.33f, 0.3f, -0.04f), new(0.385f, 0.19f, 0.22f, -0.03f)], cloth);
+        m.Loft(
+            [
+                new(0, 0.26f, 0.22f, -0.05f), new(0.12f, 0.335f, 0.28f, -0.045f), new(0.29f, 0.33f, 0.3f, -0.04f),
+                new(0.385f, 0.19f, 0.22f, -0.03f),
+            ],
+            cloth);
         using (m.At(new(0, 0.178f, 0.105f), pitch: 92))
         using (m.Scaled(new(0.92f, 1.2f, 1.04f)))
             m.Torus(default, 0.162f, 0.07f, trim);
@@ -93,7 +107,8 @@ public static class Hats
         Crown(m, felt);
         using var front = m.At(new(0, 0.262f, 0.125f), pitch: -10);
         m.Extrude([new(-0.3f, 0), new(-0.2f, 0.09f), new(-0.1f, 0.19f), new(0.1f, 0.19f), new(0.2f, 0.09f), new(0.3f, 0)], 0.07f, felt);
-        m.Box(new(0, 0.008f, 0), new(0.61f, 0.02f, 0.08f), Gold).Sphere(new(0, 0.115f, 0.034f), new Vector3(0.036f, 0.036f, 0.012f), 0xF4EFE4);
+        m.Box(new(0, 0.008f, 0), new(0.61f, 0.02f, 0.08f), Gold)
+            .Sphere(new(0, 0.115f, 0.034f), new Vector3(0.036f, 0.036f, 0.012f), 0xF4EFE4);
         foreach (var _ in m.BothSides())
             m.Beam(new(-0.055f, 0.04f, 0.036f), new(0.055f, 0.085f, 0.036f), 0.014f, 0xF4EFE4);
     });
@@ -124,7 +139,11 @@ public static class Hats
         m.Loft([new(0.255f, 0.286f, 0.296f), new(0.32f, 0.276f, 0.288f), new(0.368f, 0.18f, 0.19f)], paint, HeadRoundness);
 
     private static MeshBuilder Peak(MeshBuilder m, Paint paint) =>
-        m.Prism([new(-0.125f, 0.1f), new(-0.11f, 0.21f), new(-0.06f, 0.25f), new(0.06f, 0.25f), new(0.11f, 0.21f), new(0.125f, 0.1f)], 0.258f, 0.274f, paint);
+        m.Prism(
+            [new(-0.125f, 0.1f), new(-0.11f, 0.21f), new(-0.06f, 0.25f), new(0.06f, 0.25f), new(0.11f, 0.21f), new(0.125f, 0.1f)],
+            0.258f,
+            0.274f,
+            paint);
 
     private static MeshBuilder Knot(MeshBuilder m, Paint paint) => m
         .Beam(new(0, 0.275f, -0.15f), new(0.07f, 0.13f, -0.21f), new Vector2(0.045f, 0.014f), paint)

@@ -48,19 +48,27 @@ public static class Tailor
     }
 
     private static void Pelvis(MeshBuilder m, Outfit o) => m
-        .Loft([new(-0.125f, 0.22f, 0.16f), new(-0.05f, 0.36f, 0.24f, -0.005f), new(0.05f, 0.335f, 0.23f), new(0.12f, 0.29f, 0.19f)], o.Trousers)
+        .Loft(
+            [new(-0.125f, 0.22f, 0.16f), new(-0.05f, 0.36f, 0.24f, -0.005f), new(0.05f, 0.335f, 0.23f), new(0.12f, 0.29f, 0.19f)],
+            o.Trousers)
         .Loft([new(0.035f, 0.352f, 0.248f), new(0.088f, 0.338f, 0.24f)], o.Belt)
         .Box(new(0, 0.061f, 0.124f), new(0.06f, 0.044f, 0.012f), o.Belt.Mix(0xE8D9A8, 0.7f));
 
     private static void Chest(MeshBuilder m, Outfit o) => m.Loft(
-        [new(-0.04f, 0.3f, 0.205f), new(0.1f, 0.335f, 0.235f), new(0.27f, 0.42f, 0.27f, 0.005f), new(0.385f, 0.45f, 0.24f), new(0.44f, 0.22f, 0.17f)],
+        [
+            new(-0.04f, 0.3f, 0.205f), new(0.1f, 0.335f, 0.235f), new(0.27f, 0.42f, 0.27f, 0.005f), new(0.385f, 0.45f, 0.24f),
+            new(0.44f, 0.22f, 0.17f),
+        ],
         Paint.Grounded(o.Top, 0.85f));
 
     private static void Head(MeshBuilder m, Outfit o)
     {
         m.Cylinder(new(0, -0.03f, -0.01f), 0.068f, 0.11f, o.Skin.Shade(0.84f), sides: 6);
         m.Loft(
-            [new(0.028f, 0.15f, 0.17f, 0.04f), new(0.08f, 0.236f, 0.248f, 0.012f), new(0.16f, 0.262f, 0.272f), new(0.27f, 0.262f, 0.272f), new(0.33f, 0.2f, 0.21f)],
+            [
+                new(0.028f, 0.15f, 0.17f, 0.04f), new(0.08f, 0.236f, 0.248f, 0.012f), new(0.16f, 0.262f, 0.272f),
+                new(0.27f, 0.262f, 0.272f), new(0.33f, 0.2f, 0.21f),
+            ],
             Paint.Grounded(o.Skin, 0.95f),
             HeadRoundness);
         m.Taper(new(0, 0.138f, Face + 0.01f), new(0.046f, 0.04f), new(0.024f, 0.004f), 0.062f, o.Skin.Shade(0.94f), new(0, -0.011f));
@@ -82,7 +90,11 @@ public static class Tailor
 
             using (m.At(new(0.052f, browHeight, Face + 0.002f), roll: browTilt))
                 m.Box(default, new(0.066f, 0.019f, 0.012f), o.Hair);
-            m.Beam(new(0, 0.1f, Face - 0.001f), new(0.036f, 0.1f + smile, Face - 0.001f), new Vector2(0.006f, 0.011f), o.Skin.Mix(0x5A1E1E, 0.7f));
+            m.Beam(
+                new(0, 0.1f, Face - 0.001f),
+                new(0.036f, 0.1f + smile, Face - 0.001f),
+                new Vector2(0.006f, 0.011f),
+                o.Skin.Mix(0x5A1E1E, 0.7f));
         }
     }
 
@@ -99,7 +111,8 @@ public static class Tailor
     private static void Forearm(MeshBuilder m, Outfit o)
     {
         var (cloth, hand) = (o.Top, o.Gloves ?? o.Skin);
-        m.Loft([new(0.045f, 0.07f, 0.08f), new(-0.02f, 0.116f, 0.122f), new(-0.25f, 0.084f, 0.088f)], o.Sleeves == Cut.Long ? cloth : o.Skin);
+        m.Loft(
+            [new(0.045f, 0.07f, 0.08f), new(-0.02f, 0.116f, 0.122f), new(-0.25f, 0.084f, 0.088f)], o.Sleeves == Cut.Long ? cloth : o.Skin);
         if (o.Sleeves == Cut.Long)
             m.Loft([new(-0.195f, 0.108f, 0.112f), new(-0.24f, 0.104f, 0.108f)], cloth.Shade(0.8f));
         m.Bevel(new(0, -Skeleton.Forearm, 0), new(0.088f, 0.122f, 0.108f), 0.022f, hand);
@@ -118,7 +131,8 @@ public static class Tailor
     private static void Shin(MeshBuilder m, Outfit o)
     {
         var leg = o.Legs == Cut.Long ? Paint.Grounded(o.Trousers, 0.88f) : o.Skin;
-        m.Loft([new(0.055f, 0.085f, 0.09f), new(-0.01f, 0.136f, 0.148f), new(-0.13f, 0.14f, 0.156f, -0.006f), new(-0.42f, 0.1f, 0.11f)], leg);
+        m.Loft(
+            [new(0.055f, 0.085f, 0.09f), new(-0.01f, 0.136f, 0.148f), new(-0.13f, 0.14f, 0.156f, -0.006f), new(-0.42f, 0.1f, 0.11f)], leg);
         if (!o.LowShoes)
             m.Loft([new(-0.23f, 0.146f, 0.16f), new(-0.275f, 0.14f, 0.154f), new(-0.44f, 0.118f, 0.13f)], o.Boots);
     }
