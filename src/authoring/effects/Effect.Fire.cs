@@ -54,17 +54,6 @@ public static partial class Effect
             Size = new(0.14f, 0.34f),
             Spin = new(200, 700),
         },
-        new ParticleEmitter
-        {
-            Shape = ParticleShape.Soft,
-            Burst = 1,
-            Lifetime = 0.55f,
-            Speed = 0,
-            Size = 3,
-            Growth = 1.4f,
-            Additive = 0.8f,
-            Colors = Ramps.Thinning(0xFF9A2E, 0.55f),
-        },
         Embers(count: 26, speed: 15, coneAngle: 180),
         Flash(size: 3, seconds: 0.13f));
 

@@ -33,8 +33,11 @@ internal static class GunParts
         public MeshBuilder HuntingStock(Paint paint, float foreEnd)
         {
             m.Profile(
-                [new(-0.29f, -0.06f), new(-0.29f, 0.075f), new(-0.13f, 0.085f), new(-0.08f, 0.05f), new(-0.02f, 0.078f), new(foreEnd, 0.078f), new(foreEnd - 0.02f, 0.04f), new(0.16f, 0.02f), new(0.03f, 0.018f), new(-0.02f, -0.04f), new(-0.065f, -0.035f),
-                    new(-0.085f, -0.005f)],
+                [
+                    new(-0.29f, -0.06f), new(-0.29f, 0.075f), new(-0.13f, 0.085f), new(-0.08f, 0.05f), new(-0.02f, 0.078f),
+                    new(foreEnd, 0.078f), new(foreEnd - 0.02f, 0.04f), new(0.16f, 0.02f), new(0.03f, 0.018f), new(-0.02f, -0.04f),
+                    new(-0.065f, -0.035f), new(-0.085f, -0.005f),
+                ],
                 0.052f,
                 Paint.Grounded(paint, 0.8f));
             return m.Housing(-0.312f, -0.285f, -0.066f, 0.08f, 0.058f, Black).Trigger();

@@ -36,6 +36,7 @@ public sealed class FigureTour : ITour
         }
 
         Blasts(studio);
+        Slug(studio);
         Gallery(studio, "weapons", 4, Armoury.Rifles.Select(rifle => "Store/" + rifle.Name));
         Gallery(studio, "outfits", 5, PlayerOutfits.All.Select(outfit => "Store/" + outfit.Outfit.Name));
         Gallery(studio, "portraits", 6, Bosses.All.Select((_, i) => "Bosses/" + i));
@@ -72,6 +73,7 @@ public sealed class FigureTour : ITour
 
         host.Run(0.5f);
         studio.ShotFrom(name, new(0, 2.5f, -20), new(0, 1.2f, 0), 10);
+        studio.ShotFrom(name + "-far", new(0, 12, -60), new(0, 1.2f, 0), 14);
     }
 
     // The last two figures are seen from the front and from behind.
@@ -108,6 +110,16 @@ public sealed class FigureTour : ITour
             host.Run(seconds);
             studio.ShotFrom($"effects-{index}", new(0, 4, -30), new(0, 2.8f, 0), 15);
         }
+    }
+
+    private static void Slug(Studio studio)
+    {
+        var host = Stage(studio);
+        var slug = BulletModel.Build();
+        slug.Spawn(new(-4, 1.5f, 0), Rotations.Yaw(90));
+        host.FrameEnded += () => slug.Transform.Position += Vector3.Right * 10 * host.FrameTime;
+        host.Run(0.4f);
+        studio.ShotFrom("bullet", new(0.5f, 1.7f, -1), new(-0.3f, 1.5f, 0), 25);
     }
 
     private static void Gallery(Studio studio, string name, int columns, IEnumerable<string> paths)
