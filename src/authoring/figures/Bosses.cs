@@ -52,11 +52,6 @@ public static class Bosses
         }, Broad),
         new(Chief with
         {
-            Name = "The Kingpin", Top = Red, Trousers = Red, Boots = Ivory, LowShoes = true, Skin = Skins.Dark,
-            Gear = [Coronet(Red), Glasses(0x5A2A6A), Beard(Black), Jacket(Red, Coal, Gold), Chain(), FurCollar(Ivory)],
-        }, Broad),
-        new(Chief with
-        {
             Name = "The Contessa", Gloves = Coal, Sleeves = Cut.None, Skin = Skins.Fair,
             Gear = [Bob(Black), Brimmed(Red, Coal, 0.33f, 0.1f), .. Skirt(Red, 0.42f), FurCollar(Coal), Chain(), Bracers(Coal)],
         }, Lithe),
@@ -82,6 +77,11 @@ public static class Bosses
             Name = "The Chemist", Top = 0xE8B822, Trousers = 0xE8B822, Gloves = Red, Boots = Red,
             Gear = [Hood(Red, Coal), Goggles(0x8CFF5A), Respirator(Coal, Red), Tanks(Red), Armbands(Red), Vest(Red, Coal)],
         }, Tall),
+        new(Chief with
+        {
+            Name = "The Kingpin", Top = Red, Trousers = Red, Boots = Ivory, LowShoes = true, Skin = Skins.Dark,
+            Gear = [Coronet(Red), Glasses(0x5A2A6A), Beard(Black), Jacket(Red, Coal, Gold), Chain(), FurCollar(Ivory)],
+        }, Broad),
         new(Chief with
         {
             Name = "The Ronin", Gloves = Coal, Belt = Gold,
