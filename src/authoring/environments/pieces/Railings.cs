@@ -11,16 +11,23 @@ public sealed record Rail(Paint Paint, float Height, float PostSpacing, float Po
     public static Rail Timber { get; } = new(0x96693E, 0.95f, 2.2f, 0.14f, 0.09f, 2);
     public static Rail Rope { get; } = new(0xC9AE7C, 0.85f, 2.5f, 0.12f, 0.04f, 1);
     public static Rail Wire { get; } = new(0x8A939C, 2.4f, 3, 0.09f, 0.03f, 5, 0.5f, 0.02f);
+
+    /// <summary>Its pickets are so stout that it hides what is behind it.</summary>
+    public bool IsBalustrade => Picket > 0.1f;
 }
 
-/// <summary>Railings stop walkers but hide nothing.</summary>
+/// <summary>Railings stop walkers and, balustrades apart, hide nothing.</summary>
 public static class Railings
 {
     /// <summary>The ends may differ in height, as beside stairs.</summary>
     public static void Railing(this Scenery s, Vector3 from, Vector3 to, Rail rail)
     {
         using var frame = s.Span(from, to, out float length, out float rise);
-        s.Barrier(new(0, MathF.Min(0, rise), length / 2), new(0.1f, MathF.Abs(rise) + rail.Height, length));
+        if (!rail.IsBalustrade)
+            s.Barrier(new(0, MathF.Min(0, rise), length / 2), new(0.1f, MathF.Abs(rise) + rail.Height, length));
+        else
+            for (int i = 0, count = 1 + (int)(MathF.Abs(rise) * 4); i < count; i++)
+                s.Solid(new Vector3(0, rise, length) * (i + 0.5f) / count, new(rail.Bar, rail.Height, length / count));
         s.Draw((m, _) => Draw(m, Vector3.Zero, new(0, rise, length), rail));
     }
 
@@ -42,7 +49,7 @@ public static class Railings
             return;
         var half = Vector3.Normalize((to - from).Flat) * rail.Picket / 2;
         foreach (var spot in Compass.Along(from, to, rail.PicketSpacing))
-            if (rail.Picket > 0.1f)
+            if (rail.IsBalustrade)
                 m.Cone(spot, rail.Picket * 0.75f, up.Y, rail.Paint.Shade(0.95f), 4, rail.Picket * 0.35f);
             else
                 m.Sheet(spot - half, spot - half + up, spot + half + up, spot + half, rail.Paint);
