@@ -19,7 +19,8 @@ public sealed class EnvironmentTests
         var meshes = scenery.Strata.Select(scenery.BuildMesh).ToList();
 
         Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 1, TriangleBudget);
-        Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Vertices), vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
+        Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Vertices), vertex =>
+            !float.IsFinite((vertex.Position + vertex.Normal).Length()));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public static class SceneryTemplate
     {
         var scenery = EnvironmentCatalog.SceneryOf(design);
         var root = Build(design.Name, scenery);
-        var floors = scenery.Floors.SelectMany(floor => floor.Corners).Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
+        var floors = scenery.Floors.SelectMany(floor => floor.Corners)
+            .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
         root.Add(design.Lighting.ToAtmosphere(new(floors.Min - ShadowMargin, floors.Max + ShadowMargin)));
         root.Add(design.Lighting.ToSkybox());
         root.Tag = LevelSkybox.SunTag;

@@ -24,7 +24,8 @@ public readonly record struct Aim(float Yaw, float Pitch, float Fov, float Limit
     {
         var eye = point.At + Vector3.Up * EyeHeight;
         Vector3 LineTo(Vector3 feet) => feet + Vector3.Up * ChestHeight - eye;
-        var starts = point.Enemies.Select(enemy => LineTo(enemy.WalkTo ?? RestingPlace(enemy, props))).DefaultIfEmpty(Vector3.Forward).ToList();
+        var starts = point.Enemies.Select(enemy => LineTo(enemy.WalkTo ?? RestingPlace(enemy, props)))
+            .DefaultIfEmpty(Vector3.Forward).ToList();
         var all = point.Enemies.SelectMany(enemy => enemy.Cover.Select(stop => stop.FireFrom ?? stop.At).Concat(enemy.Patrol))
             .Concat(point.Props.Where(prop => prop.Kills.Count > 0).Select(prop => RestingPlace(prop, props)))
             .Select(LineTo).Concat(starts).ToList();
@@ -34,7 +35,8 @@ public readonly record struct Aim(float Yaw, float Pitch, float Fov, float Limit
         float pitch = point.Pitch ?? Middle(starts.Select(line => line.Pitch));
         float fov = 2 * MathF.Atan(ViewHeight / 2 / starts.Average(line => line.Length())) * Maths.ToDegrees;
         float turn = all.Max(line => MathF.Max(MathF.Abs(Maths.DeltaAngle(yaw, line.Yaw)), MathF.Abs(line.Pitch)));
-        return new(yaw, pitch, point.Fov ?? Math.Clamp(fov, NarrowestFov, WidestFov), point.Limit ?? MathF.Max(SmallestLimit, turn + LimitMargin));
+        return new(yaw, pitch, point.Fov ?? Math.Clamp(fov, NarrowestFov, WidestFov), point.Limit
+            ?? MathF.Max(SmallestLimit, turn + LimitMargin));
     }
 
     /// <summary>Where something ends up once it, or what carries it, has moved. A carrier's deck height is left out.</summary>

@@ -10,7 +10,9 @@ public sealed class LevelLayout
 
     private readonly Scenery _surroundings;
 
-    /// <exception cref="ContentException">The text is malformed, names something unknown, or puts something where there is no floor.</exception>
+    /// <exception cref="ContentException">
+    /// The text is malformed, names something unknown, or puts something where there is no floor.
+    /// </exception>
     public LevelLayout(string name, string json)
     {
         Name = name;
@@ -29,7 +31,8 @@ public sealed class LevelLayout
         };
         var props = Plan.Points.SelectMany(point => point.Props).ToList();
         Aims = [.. Plan.Points.Select(point => Aim.Of(point, props))];
-        Passages = [.. Plan.Points.Select((point, i) => point.Route.Select((step, k) => Open(step, point, $"points[{i}].route[{k}]")).ToList())];
+        Passages = [.. Plan.Points.Select((point, i) =>
+            point.Route.Select((step, k) => Open(step, point, $"points[{i}].route[{k}]")).ToList())];
         foreach (var (i, point) in Plan.Points.Index().Where(each => each.Item.Cover != PointPlan.NoCover))
         {
             var at = point.At + Compass.Heading(Aims[i].Yaw) * CoverDistance;
@@ -99,7 +102,8 @@ public sealed class LevelLayout
         Yaw = !float.IsNaN(enemy.Yaw) ? enemy.Yaw : enemy.Rides is null ? (point.At - enemy.At).Yaw : 0,
         WalkTo = Drop(enemy.WalkTo, field + ".walkTo"),
         Patrol = Drop(enemy.Patrol, field + ".patrol"),
-        Cover = [.. enemy.Cover.Select(stop => stop with { At = Drop(stop.At, field + ".cover"), FireFrom = Drop(stop.FireFrom, field + ".cover") })],
+        Cover = [.. enemy.Cover.Select(stop =>
+        stop with { At = Drop(stop.At, field + ".cover"), FireFrom = Drop(stop.FireFrom, field + ".cover") })],
     };
 
     private Passage Open(RoutePlan step, PointPlan point, string field)

@@ -50,7 +50,8 @@ public static class LevelTemplate
         void Bind(GameEvent happening, IEnumerable<string> ids, string field)
         {
             foreach (string id in ids)
-                happening.Subscribe(stage.CanCue(id) ? () => stage.Cue(id) : throw layout.Fault(field, $"nothing called '{id}' can be cued"));
+                happening.Subscribe(stage.CanCue(id) ? () =>
+                    stage.Cue(id) : throw layout.Fault(field, $"nothing called '{id}' can be cued"));
         }
     }
 

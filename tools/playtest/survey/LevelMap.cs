@@ -17,7 +17,8 @@ public static class LevelMap
         var points = rehearsal.Points().ToList();
         var spots = points.SelectMany(point => point.Marks.Select(mark => mark.Spot).Append(point.Previous).Append(point.Eye));
         Atmosphere.Current?.Fog.Enabled = false;
-        using var map = new MapSheet(studio, layout.Name, Outlines.Extent([.. spots.Select(spot => new Vector2(spot.X, spot.Z))]).Grown(Margin));
+        using var map =
+            new MapSheet(studio, layout.Name, Outlines.Extent([.. spots.Select(spot => new Vector2(spot.X, spot.Z))]).Grown(Margin));
 
         map.Mark(layout.Plan.Spawn, SKColors.Blue, "spawn");
         var path = new NavPath();

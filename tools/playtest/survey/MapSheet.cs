@@ -21,7 +21,8 @@ public sealed class MapSheet : IDisposable
     {
         float span = MathF.Max(area.Depth, area.Width / App.Current.Screen.Aspect);
         _centre = area.Centre(0);
-        studio.ShotFrom(name, _centre + Vector3.Up * Altitude, _centre, 2 * MathF.Atan(span / 2 / Altitude) * Maths.ToDegrees, Altitude / 2);
+        studio.ShotFrom(name, _centre + Vector3.Up * Altitude, _centre, 2 * MathF.Atan(span / 2 / Altitude) * Maths.ToDegrees,
+            Altitude / 2);
         _bitmap = SKBitmap.Decode(_file = studio.Files[^1]);
         _canvas = new SKCanvas(_bitmap);
         _pixelsPerMetre = _bitmap.Height / span;

@@ -34,7 +34,8 @@ public sealed class SurveyCommand : ICommand
     {
         var air = SceneryTemplate.Build(design).Spawn().Require<Atmosphere>();
         var scenery = EnvironmentCatalog.SceneryOf(design);
-        var area = Outlines.Extent([.. scenery.Floors.SelectMany(floor => floor.Corners).Select(corner => new Vector2(corner.X, corner.Z))]);
+        var area = Outlines.Extent([.. scenery.Floors.SelectMany(floor => floor.Corners)
+            .Select(corner => new Vector2(corner.X, corner.Z))]);
 
         foreach (var (i, view) in (studio.Arguments.Text("views")?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? []).Index())
         {
@@ -43,7 +44,8 @@ public sealed class SurveyCommand : ICommand
         }
         if (studio.Files.Count == 0)
             foreach (var side in Sides.All.Each())
-                studio.ShotFrom($"from-{side}", area.Centre(45) + Compass.Heading(side.Yaw() + 20) * area.Size.Length() / 2, area.Centre(4), nearClip: 2);
+                studio.ShotFrom($"from-{side}", area.Centre(45) + Compass.Heading(side.Yaw() + 20) * area.Size.Length() / 2, area.Centre(4),
+                    nearClip: 2);
         air.Fog.Enabled = false;
         new MapSheet(studio, "map", area.Grown(Margin)).Dispose();
 
@@ -54,5 +56,6 @@ public sealed class SurveyCommand : ICommand
 
     private static float[] Parse(string view) =>
         view.Split(',').Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : float.NaN).ToArray()
-            is { Length: 6 or 7 } numbers && !numbers.Any(float.IsNaN) ? numbers : throw new UsageException($"'{view}' is not six or seven numbers");
+            is { Length: 6 or 7 } numbers && !numbers.Any(float.IsNaN)
+                ? numbers : throw new UsageException($"'{view}' is not six or seven numbers");
 }

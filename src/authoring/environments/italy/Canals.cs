@@ -19,7 +19,8 @@ public static class Canals
     private static readonly Paint Teal = 0x2A9D9A;
     private static readonly Surface Paving = new(0xA9ABA8, 0xB98566, new(1.5f, 0.95f), 0.06f);
 
-    public static EnvironmentDesign Design { get; } = new("italy2", Theme.Harbour, Lighting.Dusk with { SunYaw = 203, SunElevation = 27 }, s =>
+    public static EnvironmentDesign Design { get; } =
+        new("italy2", Theme.Harbour, Lighting.Dusk with { SunYaw = 203, SunElevation = 27 }, s =>
     {
         GreatCanal(s);
         SouthQuarters(s);
@@ -29,7 +30,8 @@ public static class Canals
     });
 
     private static BuildingStyle Palazzo(BuildingStyle style) =>
-        style with { Arched = true, Shutters = null, Bands = true, Quoins = false, Bay = 1.9f, Window = new(0.85f, 1.3f), Balconies = 0.12f };
+        style with { Arched = true, Shutters = null, Bands = true, Quoins = false, Bay = 1.9f, Window = new(0.85f, 1.3f),
+            Balconies = 0.12f };
 
     private static void GreatCanal(Scenery s)
     {
@@ -59,9 +61,11 @@ public static class Canals
         s.Terrace(new(-34, -62, -7, -12), 0, BankWall, Paving, Sides.East | Sides.North);
         s.Terrace(new(7, -62, 46, -12), 0, BankWall, Paving, Sides.West | Sides.North);
         s.Row(new(-13, 0, -60), Sides.East,
-            new(9, 2, Rose), new(8, 3, Palazzo(Ochre)), new(9, 3, Cream.Shop("VETRO", Violet)), new(10, 3, Palazzo(Coral)), new(10, 2, Lemon.Shop("BACARO", Blue)));
+            new(9, 2, Rose), new(8, 3, Palazzo(Ochre)), new(9, 3, Cream.Shop("VETRO", Violet)), new(10, 3, Palazzo(Coral)),
+            new(10, 2, Lemon.Shop("BACARO", Blue)));
         s.Row(new(13, 0, -60), Sides.West,
-            new(9, 3, Sky), new(9, 2, Apricot), new(9, 3, Palazzo(Rose)), new(9, 3, Lemon.Shop("MASCHERE", Violet)), new(10, 3, Palazzo(Coral).Bare()));
+            new(9, 3, Sky), new(9, 2, Apricot), new(9, 3, Palazzo(Rose)), new(9, 3, Lemon.Shop("MASCHERE", Violet)),
+            new(10, 3, Palazzo(Coral).Bare()));
         s.Row(new(22, 0, -14), Sides.North, new(11, 2, Cream), new(12, 2, Ochre));
         s.Row(new(-33, 0, -14), Sides.North, new House(11, 2, Sage));
         s.Balcony(new(13, 3.3f, -19), 270, 6, Rail.Iron);
@@ -75,7 +79,8 @@ public static class Canals
     // The two flat roofs overlook the square. A ladder fits on the lower one's front, at z = -1.5.
     private static void Boatyard(Scenery s)
     {
-        var shed = new BuildingStyle(0xA8744C) { Siding = 0.4f, Storey = 4.2f, Bay = 4, Frontage = Frontage.Garage, Door = Teal, Roof = RoofKind.Gable };
+        var shed = new BuildingStyle(0xA8744C) { Siding = 0.4f, Storey = 4.2f, Bay = 4, Frontage = Frontage.Garage, Door = Teal,
+            Roof = RoofKind.Gable };
         s.Terrace(new(-42, -6, -7, 44), 0, BankWall, Paving, Sides.All & ~Sides.West);
         s.Building(new(-22, -4, -13, 9), 0, 1, Apricot.Terraced(Sides.West | Sides.South), Sides.East | Sides.South, Sides.West);
         s.Building(new(-22, 9, -13, 17), 0, 2, Palazzo(Rose).Terraced(Sides.West), Sides.East | Sides.North, Sides.West);
@@ -100,7 +105,8 @@ public static class Canals
         foreach (float z in new[] { -3, 8, 19, 30 })
             s.Stripe(new(14, 0, z), new(38, 0, z), 0.45f, 0xEADFCB);
 
-        s.Building(new(16, 35, 42, 43), 0, 3, Palazzo(new(0xE6CDB4)) with { Storey = 4.2f, Window = new(0.95f, 1.9f), Balconies = 0 }, Sides.South | Sides.West);
+        s.Building(new(16, 35, 42, 43), 0, 3, Palazzo(new(0xE6CDB4)) with { Storey = 4.2f, Window = new(0.95f, 1.9f), Balconies = 0 },
+            Sides.South | Sides.West);
         s.Arches(new(16, 0, 33.7f), new(42, 0, 33.7f), 4.2f, 2.6f, 0xF2E7D0, 7);
         s.Railing(new(16, 4.2f, 32.6f), new(42, 4.2f, 32.6f), Rail.Iron);
         s.Campanile(new(45, 0, 32), 25, Brick);
@@ -129,7 +135,8 @@ public static class Canals
         s.Campanile(new(11, 0.4f, 96), 27, Brick);
         s.Draw((m, dice) =>
         {
-            foreach (var quarter in new Plot[] { new(-90, -110, -46, 34), new(58, -110, 104, 40), new(-40, -110, 52, -70), new(-24, 104, 32, 116) })
+            foreach (var quarter in new Plot[] { new(-90, -110, -46, 34), new(58, -110, 104, 40), new(-40, -110, 52, -70),
+                new(-24, 104, 32, 116) })
             {
                 m.Block(quarter.Centre(-2), new(quarter.Width + 14, 1.9f, quarter.Depth + 14), Paving.Edge);
                 for (float x = quarter.West; x <= quarter.East; x += 11)

@@ -81,7 +81,8 @@ public static class Harbour
     {
         s.Terrace(new(15, -40, 38, 0), 0, QuayWall, Surface.Flagstones, Sides.West);
         s.Row(new(24, 0, -38), Sides.West,
-            new(7.5f, 3, Rose), new(8, 3, Cream.Shop("GELATO", 0xE8789C)), new(7.5f, 4, Ochre.Bare()), new(7.5f, 3, Coral.Shop("CAFFE", Teal)),
+            new(7.5f, 3, Rose), new(8, 3, Cream.Shop("GELATO", 0xE8789C)), new(7.5f, 4, Ochre.Bare()),
+            new(7.5f, 3, Coral.Shop("CAFFE", Teal)),
             new(7.5f, 4, Lemon), new(8, 3, Sky), new(10, 3, Apricot.Bare().Shop("ALBERGO", Navy)), new(10, 2, Cream.Terraced()));
         s.Balcony(new(24, 3.3f, -18.75f), 270, 5.6f, Rail.Iron);
         s.Balcony(new(24, 6.5f, 13), 270, 7.5f, Rail.Iron);
@@ -104,9 +105,11 @@ public static class Harbour
     {
         var shed = new BuildingStyle(0xD9A06B)
         {
-            Storey = 3.8f, Bay = 4.2f, Window = new(2, 1.2f), Frontage = Frontage.Garage, Door = 0x3E8FB0, Roof = RoofKind.Gable, Quoins = true,
+            Storey = 3.8f, Bay = 4.2f, Window = new(2, 1.2f), Frontage = Frontage.Garage, Door = 0x3E8FB0, Roof = RoofKind.Gable,
+            Quoins = true,
         };
-        s.Terrace(new(15, -74, 62, -40), 0, QuayWall, Surface.Concrete with { Top = 0xBFB6A4, Slab = new(2, 2), Variation = 0.05f }, Sides.West | Sides.South | Sides.East);
+        s.Terrace(new(15, -74, 62, -40), 0, QuayWall, Surface.Concrete with { Top = 0xBFB6A4, Slab = new(2, 2), Variation = 0.05f },
+            Sides.West | Sides.South | Sides.East);
         s.Building(new(33, -46, 52, -36), 0, 2, shed with { Sign = "MAGAZZINO 3" }, Sides.South, Sides.North);
         s.Building(new(52, -70, 61, -40), 0, 2, shed with { Wall = 0xEAD7AE, Door = Olive, Sign = "DOGANA" }, Sides.West, Sides.East);
         s.Balcony(new(52, 3.9f, -63), 270, 9, Rail.Pipe);
@@ -132,7 +135,8 @@ public static class Harbour
     {
         s.Terrace(new(-36, 0, 38, 38), 0, QuayWall, Surface.Flagstones, Sides.South);
         s.Fountain(new(0, 0, 14));
-        s.Row(new(-24, 0, 28), Sides.South, new(9.5f, 3, Apricot.Shop("PANETTERIA", Olive)), new(9.5f, 3, Cream.Bare().Shop("PIZZERIA", Teal)));
+        s.Row(new(-24, 0, 28), Sides.South, new(9.5f, 3, Apricot.Shop("PANETTERIA", Olive)),
+            new(9.5f, 3, Cream.Bare().Shop("PIZZERIA", Teal)));
         s.Row(new(5, 0, 28), Sides.South, new(9.5f, 3, Coral.Bare().Shop("BAR SOLE", 0xF0B84E)), new(9.5f, 4, Ochre.Shop("FIORI", Navy)));
         s.Row(new(-33, 0, 28), Sides.South, new House(9, 4, Rose));
         s.Row(new(24, 0, 28), Sides.South, new House(9, 3, Sage));

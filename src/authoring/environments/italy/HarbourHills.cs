@@ -19,7 +19,8 @@ internal static class HarbourHills
             if (dice.Chance(0.55f))
                 Plants.Spire(m, dice, spot, dice.Between(9, 14));
             else
-                m.Rock(spot + Vector3.UnitY * 2, new Vector3(3.8f, 3.6f, 3.8f) * dice.Between(0.8f, 1.3f), Paint.Gradient(0x356B3A, 0x74A84C), dice.Seed, 6);
+                m.Rock(spot + Vector3.UnitY * 2, new Vector3(3.8f, 3.6f, 3.8f) * dice.Between(0.8f, 1.3f),
+                    Paint.Gradient(0x356B3A, 0x74A84C), dice.Seed, 6);
         });
         s.Castle(new(-42, Height(-42, 190), 190));
         s.Mountains(-75, 85, 520, 150, 0x6F9A78);

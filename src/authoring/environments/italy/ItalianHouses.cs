@@ -22,7 +22,8 @@ public static class ItalianHouses
     public static BuildingStyle Apricot { get; } = Plaster(0xF3A45E, Blue) with { Bands = true };
     public static BuildingStyle Sage { get; } = Plaster(0xB9CC94, Brown) with { Quoins = true };
 
-    public static IReadOnlyList<Paint> Walls { get; } = [Ochre.Wall, Coral.Wall, Cream.Wall, Rose.Wall, Lemon.Wall, Apricot.Wall, Cream.Wall];
+    public static IReadOnlyList<Paint> Walls { get; } =
+        [Ochre.Wall, Coral.Wall, Cream.Wall, Rose.Wall, Lemon.Wall, Apricot.Wall, Cream.Wall];
 
     public static BuildingStyle Shop(this BuildingStyle style, string sign, Paint? awning = null) =>
         style with { Frontage = Frontage.Shop, Sign = sign, Awning = awning };

@@ -44,7 +44,8 @@ public static class Landmarks
             Cross(m, new(0, 16, 0.1f));
             m.Cylinder(new(0, 13, 15), 4.2f, 5, wall, 12);
             m.Cylinder(new(0, 18, 15), 4.6f, 0.4f, Marble, 12);
-            m.Lathe(new(0, 18.4f, 15), [new(4.3f, 0), new(4, 1.8f), new(3, 3.5f), new(1.5f, 4.6f), new(0.7f, 4.9f), new(0.7f, 6), new(0, 7)], Copper, 12);
+            m.Lathe(new(0, 18.4f, 15),
+                [new(4.3f, 0), new(4, 1.8f), new(3, 3.5f), new(1.5f, 4.6f), new(0.7f, 4.9f), new(0.7f, 6), new(0, 7)], Copper, 12);
         });
     }
 
@@ -98,7 +99,8 @@ public static class Landmarks
         }, Stratum.Ground);
         s.Piece(default, 0, new(5, 0.6f, 5), (m, _) =>
         {
-            m.Lathe(default, [new(3.05f, 0), new(2.9f, 0.45f), new(3.05f, 0.62f), new(2.65f, 0.62f), new(2.6f, 0.3f), new(0, 0.3f)], Marble, 12);
+            m.Lathe(default, [new(3.05f, 0), new(2.9f, 0.45f), new(3.05f, 0.62f), new(2.65f, 0.62f), new(2.6f, 0.3f), new(0, 0.3f)], Marble,
+                12);
             m.Lathe(default, [new(0.7f, 0.3f), new(0.3f, 1.3f), new(1.35f, 1.75f), new(1.35f, 1.85f), new(0.25f, 1.85f), new(0.18f, 2.5f),
                 new(0.7f, 2.8f), new(0.15f, 2.85f), new(0, 3.5f)], Marble, 10);
             for (int jet = 0; jet < 8; jet++)
@@ -124,7 +126,8 @@ public static class Landmarks
             {
                 m.Block(spot, new(plot.Width + 0.8f, 0.1f, 0.09f), 0x9C6C42);
                 foreach (float end in new[] { -0.5f, 0.5f })
-                    Plants.Shrub(m, dice, spot with { X = plot.Width * end * dice.Between(0.6f, 1) }, dice.Between(0.35f, 0.55f), null, 0xB88AE0);
+                    Plants.Shrub(m, dice, spot with { X = plot.Width * end * dice.Between(0.6f, 1) }, dice.Between(0.35f, 0.55f), null,
+                        0xB88AE0);
             }
         });
     }
@@ -138,7 +141,8 @@ public static class Landmarks
             {
                 m.Beam(new(1.2f, 0, 1.2f), new(1.2f, 7, 1.2f), 0.24f, steel);
                 for (int tier = 0; tier < 3; tier++)
-                    m.Beam(new(tier % 2 == 0 ? 1.2f : -1.2f, tier * 2.3f, 1.2f), new(tier % 2 == 0 ? -1.2f : 1.2f, tier * 2.3f + 2.3f, 1.2f), 0.12f, steel);
+                    m.Beam(new(tier % 2 == 0 ? 1.2f : -1.2f, tier * 2.3f, 1.2f),
+                        new(tier % 2 == 0 ? -1.2f : 1.2f, tier * 2.3f + 2.3f, 1.2f), 0.12f, steel);
             }
         m.Bevel(new(0, 8.2f, -0.4f), new(3, 2.4f, 4), 0.15f, Marble);
         m.Box(new(0, 8.6f, 0.9f), new(3.05f, 0.9f, 1.5f), Shadow);

@@ -8,7 +8,9 @@ public static class Waterways
     private static readonly Paint Marble = 0xF2E7D0;
     private static readonly Paint Lacquer = 0x23262E;
 
-    /// <summary>A stepped stone bridge of one arch between two banks of the same height. Its level crown is a quarter of its length.</summary>
+    /// <summary>
+    /// A stepped stone bridge of one arch between two banks of the same height. Its level crown is a quarter of its length.
+    /// </summary>
     public static void HumpBridge(this Scenery s, Vector3 from, Vector3 to, float width, float rise, Paint brick)
     {
         const float Footing = -2;
@@ -21,7 +23,8 @@ public static class Waterways
         using var middle = s.At(new(0, 0, half));
         s.Ground(Plot.Around(width, crown * 2), rise, Surface.Flagstones, 0.4f);
         s.Draw((m, _) => m.Profile(
-            [new(-half, Footing), .. arch, new(half, Footing), new(half, 0), new(crown, rise - 0.1f), new(-crown, rise - 0.1f), new(-half, 0)],
+            [new(-half, Footing), .. arch, new(half, Footing), new(half, 0), new(crown, rise - 0.1f), new(-crown, rise - 0.1f),
+            new(-half, 0)],
             width + 0.1f, brick));
         foreach (int turn in new[] { 0, 180 })
         {
@@ -38,14 +41,16 @@ public static class Waterways
                     m.Block(new(0, rise * (i + 1) / steps - 0.34f, (i + 0.5f) * tread - half), new(width + 0.2f, 0.34f, tread),
                         Marble.Shade(0.9f + dice.Spread(0.04f)));
                 for (int k = 1; k < arch.Length; k++)
-                    m.Beam(new(width / 2, arch[k - 1].Y, arch[k - 1].X), new(width / 2, arch[k].Y, arch[k].X), 0.36f, Marble.Shade(1 - k % 2 * 0.07f));
+                    m.Beam(new(width / 2, arch[k - 1].Y, arch[k - 1].X), new(width / 2, arch[k].Y, arch[k].X), 0.36f,
+                        Marble.Shade(1 - k % 2 * 0.07f));
             });
         }
     }
 
     public static void Gondola(this Scenery s, Vector3 at, float yaw, Paint cushions) => s.Piece(at, yaw, new(1.1f, 0.4f, 6), (m, _) =>
     {
-        Vector3[] gunwale = [new(0, 1.15f, -3.9f), new(0.34f, 0.55f, -2.6f), new(0.62f, 0.36f, -0.9f), new(0.62f, 0.36f, 0.9f), new(0.34f, 0.55f, 2.6f), new(0, 1.05f, 3.9f)];
+        Vector3[] gunwale = [new(0, 1.15f, -3.9f), new(0.34f, 0.55f, -2.6f), new(0.62f, 0.36f, -0.9f), new(0.62f, 0.36f, 0.9f),
+            new(0.34f, 0.55f, 2.6f), new(0, 1.05f, 3.9f)];
         Vector3 Keel(Vector3 top) => new(top.X * 0.6f, -0.1f, top.Z * 0.72f);
         foreach (var side in m.BothSides())
             foreach (var (a, b) in gunwale.Zip(gunwale.Skip(1)))

@@ -17,8 +17,11 @@ public static class Backdrops
             m.Triangle(a, b, c, paint((a + b + c) / 3, steepness).Shade(1 + dice.Spread(0.04f)));
     }), Stratum.Backdrop);
 
-    /// <summary>Tries <paramref name="count"/> random spots of a plot, at the terrain's height; <paramref name="draw"/> may pass over any.</summary>
-    public static void Scatter(this Scenery s, Plot plot, int count, Func<float, float, float> height, Action<MeshBuilder, Dice, Vector3> draw) =>
+    /// <summary>
+    /// Tries <paramref name="count"/> random spots of a plot, at the terrain's height; <paramref name="draw"/> may pass over any.
+    /// </summary>
+    public static void Scatter(this Scenery s, Plot plot, int count, Func<float, float, float> height, Action<MeshBuilder, Dice,
+        Vector3> draw) =>
         s.Draw((m, _) =>
         {
             var dice = new Dice(plot.Centre(count));
@@ -64,7 +67,9 @@ public static class Backdrops
             }, Stratum.Backdrop);
     }
 
-    /// <summary>A house cheap enough to cover a hillside with. Its walls reach well below <paramref name="foot"/>, to meet any slope.</summary>
+    /// <summary>
+    /// A house cheap enough to cover a hillside with. Its walls reach well below <paramref name="foot"/>, to meet any slope.
+    /// </summary>
     public static void FarHouse(MeshBuilder m, Dice dice, Vector3 foot, float yaw, Paint wall, Paint roof, float litShare)
     {
         int storeys = dice.Chance(0.45f) ? 3 : 2;

@@ -2,7 +2,9 @@ using Scopeward.Authoring.Kit;
 
 namespace Scopeward.Authoring.Environments;
 
-/// <summary>How a building is covered. <see cref="Flat"/> is walkable and has a low parapet; <see cref="None"/> is a bare walkable top.</summary>
+/// <summary>
+/// How a building is covered. <see cref="Flat"/> is walkable and has a low parapet; <see cref="None"/> is a bare walkable top.
+/// </summary>
 public enum RoofKind { Hip, Gable, Flat, None }
 
 /// <summary>What the ground floor of a building's front shows to the street.</summary>

@@ -11,7 +11,8 @@ public static class Buildings
     /// A solid building; returns the height of its eaves or flat roof. The <paramref name="fronts"/> get doors, signs and
     /// balconies, other sides get plainer windows, and <paramref name="unseen"/> sides and walls behind neighbours get nothing.
     /// </summary>
-    public static float Building(this Scenery s, Plot plot, float y, int storeys, BuildingStyle style, Sides fronts, Sides unseen = Sides.None)
+    public static float Building(this Scenery s, Plot plot, float y, int storeys, BuildingStyle style, Sides fronts,
+        Sides unseen = Sides.None)
     {
         float height = storeys * style.Storey;
         s.Solid(plot, y, y + height);

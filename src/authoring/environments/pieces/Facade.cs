@@ -78,7 +78,8 @@ internal sealed class Facade(BuildingStyle style, float width, int storeys, bool
         }
         if (style.Shutters is { } shutters)
             foreach (int side in new[] { -1, 1 })
-                DrawShutter(m, centre with { X = x + side * size.X * (isShut ? 0.25f : 0.77f) }, size with { X = size.X * 0.48f }, shutters);
+                DrawShutter(m, centre with { X = x + side * size.X * (isShut ? 0.25f : 0.77f) }, size with { X = size.X * 0.48f },
+                    shutters);
         if (hasBalcony)
             DrawBalcony(m, dice, new(x, floor + 0.05f, 0), size.X + 0.9f);
         else if (isFront && dice.Chance(style.Flowers))

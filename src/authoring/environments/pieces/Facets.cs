@@ -20,7 +20,8 @@ public static class Facets
         for (int column = 0; column < columns; column++)
             for (int row = 0; row < rows; row++)
             {
-                Vector3 a = corners[column, row], b = corners[column, row + 1], c = corners[column + 1, row + 1], d = corners[column + 1, row];
+                Vector3 a = corners[column, row], b = corners[column, row + 1], c = corners[column + 1, row + 1],
+                    d = corners[column + 1, row];
                 bool flip = (column + row) % 2 == 0;
                 triangle(a, b, flip ? c : d);
                 triangle(flip ? a : b, c, d);

@@ -92,11 +92,14 @@ public static class Grounds
         {
             var (left, right) = plot.Edge(side, y);
             var size = new Vector3(Vector3.Distance(left, right), KerbHeight + Film + side.Yaw() / 20000, 0.26f);
-            s.Piece((left + right) / 2, side.Yaw(), Vector3.Zero, (m, _) => m.Block(default, size, surface.Top.Shade(1.12f)), Stratum.Ground);
+            s.Piece((left + right) / 2, side.Yaw(), Vector3.Zero, (m, _) =>
+                m.Block(default, size, surface.Top.Shade(1.12f)), Stratum.Ground);
         }
     }
 
-    /// <summary>Walkable land of any outline (x, z), ringed by a bank that leans outward by <paramref name="flare"/>: a beach or a cliff.</summary>
+    /// <summary>
+    /// Walkable land of any outline (x, z), ringed by a bank that leans outward by <paramref name="flare"/>: a beach or a cliff.
+    /// </summary>
     public static void Land(this Scenery s, Vector2[] outline, float y, float height, Surface surface, float flare = 1.5f)
     {
         foreach (var strip in Outlines.Strips(outline, 1))

@@ -50,5 +50,6 @@ public static class Lettering
         }
     }
 
-    private static string[] Glyph(char letter) => Alphabet.IndexOf(char.ToUpperInvariant(letter)) is >= 0 and var index ? Glyphs[index] : Space;
+    private static string[] Glyph(char letter) =>
+        Alphabet.IndexOf(char.ToUpperInvariant(letter)) is >= 0 and var index ? Glyphs[index] : Space;
 }

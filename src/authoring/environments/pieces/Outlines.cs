@@ -41,7 +41,8 @@ public static class Outlines
             float down = (float)band / bands;
             var lower = rim.Select((corner, i) =>
             {
-                var outward = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, rim[(i + 1) % rim.Length] - rim[(i + rim.Length - 1) % rim.Length]));
+                var outward =
+                    Vector3.Normalize(Vector3.Cross(Vector3.UnitY, rim[(i + 1) % rim.Length] - rim[(i + rim.Length - 1) % rim.Length]));
                 return corner + outward * (flare * down + dice.Between(0, 0.6f)) - Vector3.UnitY * (height * down + dice.Between(0, 0.5f));
             }).ToArray();
             for (int i = 0; i < rim.Length; i++)

@@ -24,7 +24,8 @@ public static class ParkedVehicles
             m.Bevel(new(0, 1.41f, -0.2f), new(1.36f, 0.1f, length * 0.38f), 0.04f, paint);
             foreach (var side in m.BothSides())
                 for (int pillar = -1; pillar <= 1; pillar++)
-                    m.Beam(new(0.75f, 0.88f, pillar * length * 0.285f - 0.2f), new(0.64f, 1.39f, pillar * length * 0.175f - 0.2f), 0.08f, paint);
+                    m.Beam(new(0.75f, 0.88f, pillar * length * 0.285f - 0.2f), new(0.64f, 1.39f, pillar * length * 0.175f - 0.2f), 0.08f,
+                        paint);
         });
     }
 
@@ -98,7 +99,8 @@ public static class ParkedVehicles
 
     private static void Hull(MeshBuilder m, Paint colour)
     {
-        Vector3[] gunwale = [new(0, 0.52f, -2.1f), new(0.62f, 0.52f, -2.05f), new(0.84f, 0.48f, -0.5f), new(0.7f, 0.54f, 1.1f), new(0, 0.74f, 2.4f)];
+        Vector3[] gunwale =
+            [new(0, 0.52f, -2.1f), new(0.62f, 0.52f, -2.05f), new(0.84f, 0.48f, -0.5f), new(0.7f, 0.54f, 1.1f), new(0, 0.74f, 2.4f)];
         Vector3 Strake(Vector3 top) => new(top.X * 0.97f, top.Y - 0.17f, top.Z * 0.98f);
         Vector3 Keel(Vector3 top) => new(top.X * 0.66f, -0.15f, top.Z * 0.82f);
         Vector3 Deck(Vector3 top) => new(top.X * 0.92f, 0.3f, top.Z * 0.94f);

@@ -21,7 +21,8 @@ public static class Plants
                 var centre = Compass.Heading(i * 120 + dice.Spread(25)) + new Vector3(0, dice.Between(2.9f, 3.4f), 0);
                 m.Rock(centre, new(1.05f, 0.85f, 1.05f), (leaves ?? Leaf).Shade(dice.Between(0.88f, 1.05f)), dice.Seed);
                 for (int k = 0; fruit is not null && k < 4; k++)
-                    m.Box(centre + Compass.Heading(i * 120 + dice.Spread(90)) * 0.93f + Vector3.UnitY * dice.Spread(0.35f), new(0.17f), fruit.Value);
+                    m.Box(centre + Compass.Heading(i * 120 + dice.Spread(90)) * 0.93f + Vector3.UnitY * dice.Spread(0.35f), new(0.17f),
+                        fruit.Value);
             }
         });
 
@@ -47,7 +48,8 @@ public static class Plants
         }
     });
 
-    public static void Fir(this Scenery s, Vector3 at, float scale = 1, bool snowy = false) => Grow(s, at, scale, 1.2f, new(2, 4.5f, 2), (m, dice) =>
+    public static void Fir(this Scenery s, Vector3 at, float scale = 1, bool snowy = false) =>
+        Grow(s, at, scale, 1.2f, new(2, 4.5f, 2), (m, dice) =>
     {
         m.Cone(default, 0.22f, 1.4f, Bark, 5, 0.18f);
         var needles = snowy ? Paint.Gradient(0x2B5747, 0xF4F8FC) : Paint.Gradient(0x24503A, 0x4C8A52);
@@ -59,7 +61,8 @@ public static class Plants
     {
         var top = Vector3.Zero;
         for (int i = 1; i <= 5; i++)
-            m.Rod(top, top = new(i * i * 0.028f, i * 1.2f, 0), 0.2f - i * 0.012f, Bark.Shade(i % 2 == 0 ? 1.3f : 1.5f), 5, 0.22f - i * 0.014f);
+            m.Rod(top, top = new(i * i * 0.028f, i * 1.2f, 0), 0.2f - i * 0.012f, Bark.Shade(i % 2 == 0 ? 1.3f : 1.5f), 5,
+                0.22f - i * 0.014f);
         m.Rock(top, new(0.36f), 0x6B5A2E, dice.Seed);
         for (int i = 0; i < 11; i++)
             using (m.At(top, yaw: i * 33 + dice.Spread(8), pitch: i % 2 == 0 ? -24 : 8))
@@ -82,7 +85,8 @@ public static class Plants
     }
 
     public static void Bush(this Scenery s, Vector3 at, float scale = 1, Paint? leaves = null, Paint? blossom = null) =>
-        s.Piece(at, 0, new Vector3(1.1f, 0.8f, 1.1f) * scale, (m, dice) => Shrub(m, dice, Vector3.UnitY * 0.4f * scale, 0.7f * scale, leaves, blossom));
+        s.Piece(at, 0, new Vector3(1.1f, 0.8f, 1.1f) * scale, (m, dice) =>
+            Shrub(m, dice, Vector3.UnitY * 0.4f * scale, 0.7f * scale, leaves, blossom));
 
     public static void Hedge(this Scenery s, Vector3 from, Vector3 to, float height = 0.9f)
     {
@@ -92,7 +96,8 @@ public static class Plants
     }
 
     /// <summary>A flowering shrub in a clay pot.</summary>
-    public static void Pot(this Scenery s, Vector3 at, float scale = 1) => s.Piece(at, 0, new Vector3(0.55f, 0.8f, 0.55f) * scale, (m, dice) =>
+    public static void Pot(this Scenery s, Vector3 at, float scale = 1) =>
+        s.Piece(at, 0, new Vector3(0.55f, 0.8f, 0.55f) * scale, (m, dice) =>
     {
         using var scaled = m.At(default, scale: scale);
         m.Lathe(default, [new(0.2f, 0), new(0.32f, 0.42f), new(0.36f, 0.52f), new(0, 0.5f)], 0xC8693F, 6);

@@ -3,7 +3,8 @@ using Scopeward.Authoring.Kit;
 namespace Scopeward.Authoring.Environments;
 
 /// <summary>The make of a railing or fence: posts, horizontal bars between them and, at a given spacing, upright pickets.</summary>
-public sealed record Rail(Paint Paint, float Height, float PostSpacing, float Post, float Bar, int Bars, float PicketSpacing = 0, float Picket = 0)
+public sealed record Rail(Paint Paint, float Height, float PostSpacing, float Post, float Bar, int Bars, float PicketSpacing = 0,
+    float Picket = 0)
 {
     public static Rail Iron { get; } = new(0x2F3740, 0.95f, 2, 0.07f, 0.05f, 1, 0.22f, 0.028f);
     public static Rail Stone { get; } = new(0xEFE3C8, 0.9f, 3, 0.34f, 0.17f, 1, 0.42f, 0.15f);

@@ -85,7 +85,8 @@ public static class StreetFurniture
             m.Cylinder(default, 0.03f, 2.9f, 0xE8DCC2, 4);
             for (int i = 0; i < 10; i++)
             {
-                Vector3 a = Compass.Heading(i * 36) * 1.4f + Vector3.UnitY * 2.3f, b = Compass.Heading(i * 36 + 36) * 1.4f + Vector3.UnitY * 2.3f;
+                Vector3 a = Compass.Heading(i * 36) * 1.4f + Vector3.UnitY * 2.3f,
+                    b = Compass.Heading(i * 36 + 36) * 1.4f + Vector3.UnitY * 2.3f;
                 var cloth = i % 2 == 0 ? colour : 0xFBF5E6;
                 m.Triangle(a, b, new(0, 2.85f, 0), cloth);
                 m.Triangle(b, a, new(0, 2.85f, 0), cloth);

@@ -25,7 +25,8 @@ public static class Structures
             {
                 float height = rise * (i + 1) / steps, tread = length / steps, z = (i + 0.5f) * tread;
                 m.Block(new(0, 0, z), new(width, height - 0.05f, tread), stone.Shade(0.84f));
-                m.Block(new(0, height - 0.05f, z - 0.02f), new(width + 0.06f, 0.05f, tread + 0.04f), stone.Shade(1.04f + dice.Spread(0.03f)));
+                m.Block(new(0, height - 0.05f, z - 0.02f), new(width + 0.06f, 0.05f, tread + 0.04f),
+                    stone.Shade(1.04f + dice.Spread(0.03f)));
             }
         });
     }
@@ -53,13 +54,15 @@ public static class Structures
     }
 
     /// <summary>A wall with a coping. At the default height it is cover to shoot over.</summary>
-    public static void Wall(this Scenery s, Vector3 from, Vector3 to, Paint paint, float height = 0.9f, float thickness = 0.4f, Paint? cap = null)
+    public static void Wall(this Scenery s, Vector3 from, Vector3 to, Paint paint, float height = 0.9f, float thickness = 0.4f,
+        Paint? cap = null)
     {
         using var frame = s.Span(from, to, out float length, out _);
         s.Piece(new(0, 0, length / 2), 0, new(thickness, height, length), (m, dice) =>
         {
             m.Block(default, new(thickness, height - 0.1f, length), Paint.Grounded(paint));
-            m.Block(new(0, height - 0.1f, 0), new(thickness + 0.12f, 0.1f + dice.Between(0, 0.02f), length + 0.12f), cap ?? paint.Shade(1.12f));
+            m.Block(new(0, height - 0.1f, 0), new(thickness + 0.12f, 0.1f + dice.Between(0, 0.02f), length + 0.12f), cap
+                ?? paint.Shade(1.12f));
         });
     }
 
@@ -74,7 +77,8 @@ public static class Structures
         s.Solid(new Vector3(0, height - Crown, length / 2), new(thickness, Crown, length));
         var curve = Enumerable.Range(0, 9).Select(i => Compass.Heading(i * 22.5f - 90))
             .Select(spoke => new Vector2(spoke.X * radius, spring + spoke.Z * archRise)).ToArray();
-        Vector2[] outline = [new(-bay / 2, 0), new(-radius, 0), .. curve, new(radius, 0), new(bay / 2, 0), new(bay / 2, height), new(-bay / 2, height)];
+        Vector2[] outline =
+            [new(-bay / 2, 0), new(-radius, 0), .. curve, new(radius, 0), new(bay / 2, 0), new(bay / 2, height), new(-bay / 2, height)];
         for (int i = 0; i < count; i++)
         {
             using var arch = s.At(new(0, 0, (i + 0.5f) * bay), 90);

@@ -16,7 +16,8 @@ public sealed class CoverRule : IPointRule
             foreach (var stop in enemy.Cover.SelectMany(stop => new[] { stop.At, stop.FireFrom }).OfType<Vector3>())
             {
                 if (!NavigationWorld.Current.FindPath(from, stop, path) || path.Length > LongestDash)
-                    yield return $"{point.NameOf("enemies", i, enemy)}: no way under {LongestDash} m to its cover at {StagedPoint.Describe(stop)}";
+                    yield return
+                        $"{point.NameOf("enemies", i, enemy)}: no way under {LongestDash} m to its cover at {StagedPoint.Describe(stop)}";
                 from = stop;
             }
         }

@@ -34,13 +34,15 @@ public sealed class FootingRule : IPointRule
         {
             Vector3?[] places =
             [
-                enemy.Rides is null ? enemy.At : null, enemy.WalkTo, .. enemy.Patrol, .. enemy.Cover.SelectMany(stop => new[] { stop.At, stop.FireFrom }),
+                enemy.Rides is null
+                ? enemy.At : null, enemy.WalkTo, .. enemy.Patrol, .. enemy.Cover.SelectMany(stop => new[] { stop.At, stop.FireFrom }),
             ];
             spots.AddRange(places.Select(place => (point.NameOf("enemies", i, enemy), place)));
         }
         foreach (var (i, civilian) in plan.Civilians.Index())
             if (civilian is { Rides: null, Does: not CivilianController.AnimationName.Swim })
-                spots.AddRange(civilian.Patrol.Prepend(civilian.At).Select(place => (point.NameOf("civilians", i, civilian), (Vector3?)place)));
+                spots.AddRange(civilian.Patrol.Prepend(civilian.At)
+                    .Select(place => (point.NameOf("civilians", i, civilian), (Vector3?)place)));
         foreach (var (i, prop) in plan.Props.Index())
             if (prop is { Rides: null, Kind: not (PropKind.Helicopter or PropKind.Boat or PropKind.Water or PropKind.Lift) })
                 spots.AddRange([(point.NameOf("props", i, prop), prop.At), (point.NameOf("props", i, prop), prop.To)]);

@@ -27,7 +27,8 @@ public sealed class LevelsRule : IContentRule
         using var host = new Host();
         foreach (var level in LevelLibrary.Campaign.Where(level => arguments.Levels?.Contains(level.levelNumber) ?? true))
             faults.AddRange(Check(host, () => LevelLibrary.Find(level.sceneName)
-                ?? throw new ContentException($"{ZoneConfig.ResourcePath}.json", $"level {level.levelNumber}", $"there is no {LevelLibrary.Folder}/{level.sceneName}.json")));
+                ?? throw new ContentException($"{ZoneConfig.ResourcePath}.json", $"level {level.levelNumber}",
+                    $"there is no {LevelLibrary.Folder}/{level.sceneName}.json")));
         return faults;
     }
 
@@ -37,7 +38,8 @@ public sealed class LevelsRule : IContentRule
         {
             var layout = read();
             using var rehearsal = new Rehearsal(host, layout);
-            return [.. rehearsal.Points().SelectMany(point => Rules.SelectMany(rule => rule.Check(point))).Select(fault => $"{layout.File}: {fault}")];
+            return [.. rehearsal.Points().SelectMany(point => Rules.SelectMany(rule => rule.Check(point)))
+                .Select(fault => $"{layout.File}: {fault}")];
         }
         catch (ContentException exception)
         {

@@ -4,7 +4,9 @@ using Scopeward.Authoring.Levels;
 
 namespace Scopeward.Playtest;
 
-/// <summary>A level standing in its environment without a player. Its people are hidden, so that rays meet only scenery and props.</summary>
+/// <summary>
+/// A level standing in its environment without a player. Its people are hidden, so that rays meet only scenery and props.
+/// </summary>
 public sealed class Rehearsal : IDisposable
 {
     private const float SettlingSeconds = 20;
@@ -36,10 +38,12 @@ public sealed class Rehearsal : IDisposable
             var plan = _layout.Plan.Points[index];
             point.reachAction.Raise();
             point.OnShootTrigger.Raise();
-            for (float waited = 0; waited < SettlingSeconds && plan.Props.Any(prop => prop.To is not null || prop.Then.Count > 0); waited += Stride)
+            for (float waited = 0; waited < SettlingSeconds && plan.Props.Any(prop => prop.To is not null || prop.Then.Count > 0);
+                waited += Stride)
                 _host.Frame(Stride);
             _host.Frame(Stride);
-            yield return new StagedPoint(_layout, index, point, [.. plan.Props.Select(prop => Claim(unclaimed, prop.Id ?? prop.Kind.ToString()))]);
+            yield return new StagedPoint(_layout, index, point,
+                [.. plan.Props.Select(prop => Claim(unclaimed, prop.Id ?? prop.Kind.ToString()))]);
         }
     }
 

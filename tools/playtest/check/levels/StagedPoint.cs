@@ -26,7 +26,8 @@ public sealed class StagedPoint(LevelLayout layout, int index, PointController c
 
     /// <summary>Each enemy's head where it starts and wherever it fires from, and each prop that is meant to be shot.</summary>
     public IEnumerable<Mark> Marks =>
-        Plan.Enemies.SelectMany((enemy, i) => enemy.Invisible ? [] : HeadsOf(enemy, i)).Concat(Plan.Props.SelectMany((_, i) => MarkOfProp(i)));
+        Plan.Enemies.SelectMany((enemy, i) => enemy.Invisible ? [] : HeadsOf(enemy, i))
+            .Concat(Plan.Props.SelectMany((_, i) => MarkOfProp(i)));
 
     public static string Describe(Vector3 spot) => FormattableString.Invariant($"[{spot.X:0.#}, {spot.Y:0.#}, {spot.Z:0.#}]");
 
@@ -34,7 +35,8 @@ public sealed class StagedPoint(LevelLayout layout, int index, PointController c
 
     /// <summary>Where an enemy stands when the shooting starts.</summary>
     public Vector3 StartOf(int enemy) =>
-        Plan.Enemies[enemy].WalkTo ?? (Plan.Enemies[enemy].Rides is null ? Plan.Enemies[enemy].At : controller.enemyControllers[enemy].Transform.Position);
+        Plan.Enemies[enemy].WalkTo
+            ?? (Plan.Enemies[enemy].Rides is null ? Plan.Enemies[enemy].At : controller.enemyControllers[enemy].Transform.Position);
 
     public Vector3 StartOfCivilian(int civilian) => controller.civilianControllers[civilian].Transform.Position;
 
