@@ -9,6 +9,10 @@ public static class Tours
         new AdsTour(),
         new FigureTour(),
         new PromptTour(),
+        new ScreenTour("en-US"),
+        new ScreenTour("es-ES"),
+        new ScreenTour("tr-TR"),
+        new MapTour(),
         new StreetTour(),
         new PropsTour(),
     ];
