@@ -11,7 +11,7 @@ public static class GameContent
     private static readonly (string Name, Func<SceneObject> Build)[] Scenes =
     [
         (StartScene, Start.StartScene.Build),
-        ("game", () => new SceneObject("Game")),
+        (Gameplay.GameScene.Name, Gameplay.GameScene.Build),
         (Demos.ViewDemoScene.Name, Demos.ViewDemoScene.Build),
         (Ads.AdsScene.Name, Ads.AdsScene.Build),
     ];

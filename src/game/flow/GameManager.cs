@@ -1,8 +1,8 @@
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Level;
-//WIRE using _Scopeward.Scripts.Meta;
+using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Player;
-//WIRE using TarnwickGames.DataUsageConsent;
+using TarnwickGames.DataUsageConsent;
 
 namespace _Scopeward.Scripts.Flow;
 
@@ -20,7 +20,6 @@ public sealed class GameManager : Component
     public int fpsLock;
 
     public bool isLogging = true;
-    public bool isGameOver;
 
     /// <summary>A continue has been granted in this scene.</summary>
     public bool isExtraLives;
@@ -31,6 +30,10 @@ public sealed class GameManager : Component
 
     public static GameManager Instance => SceneSlot<GameManager>.Instance;
 
+    /// <summary>How play ended: <see cref="GameOverFailType.None"/> for a win. None while it goes on.</summary>
+    public GameOverFailType? Outcome { get; private set; }
+
+    public bool isGameOver => Outcome is not null;
     public Character character => gameStatController.character;
 
     public void InitLevel()
@@ -48,7 +51,7 @@ public sealed class GameManager : Component
         GameLogger.LogMessage($"GameManager : Start Game : {GameConfig.LevelNumber}");
         App.Preferences.Delete(AutoStartKey);
         if (GameConfig.LevelNumber <= LastLevelWithStartEvents)
-            _ = 0; //WIRE AnalyticsManager.SendStartEvent();
+            AnalyticsManager.SendStartEvent();
         foreach (var controller in _allControllers)
             controller.BeforeStarting(isNormalLevel);
     }
@@ -60,11 +63,11 @@ public sealed class GameManager : Component
             return;
 
         if (isSuccess)
-            _ = 0; //WIRE AnalyticsManager.SendCompleteEvent();
+            AnalyticsManager.SendCompleteEvent();
         else
-            _ = 0; //WIRE AnalyticsManager.SendFailEvent(GameConfig.StageNumber, gameOverFailType.ToString());
+            AnalyticsManager.SendFailEvent(GameConfig.StageNumber, gameOverFailType.ToString());
         GameLogger.LogEvent("GameManager : GameOver");
-        isGameOver = true;
+        Outcome = gameOverFailType;
         if (levelIncrease && isSuccess)
             GameConfig.LevelNumber++;
         foreach (var controller in _allControllers)
@@ -73,7 +76,7 @@ public sealed class GameManager : Component
 
     public void ExtraLives()
     {
-        isGameOver = false;
+        Outcome = null;
         isExtraLives = true;
         foreach (var controller in _allControllers)
             controller.BeforeExtraLives(BaseLevelController.Instance.IsNormalLevel);
@@ -85,13 +88,13 @@ public sealed class GameManager : Component
     public void LoadLevel(bool autoStart)
     {
         if (autoStart && GameConfig.LevelNumber <= LastLevelWithStartEvents)
-            _ = 0; //WIRE AnalyticsManager.SendRestartEvent();
+            AnalyticsManager.SendRestartEvent();
         Tweens.Current.CancelAll();
         App.Scenes.Load(GameSceneIndex);
         RestoreTime();
     }
 
-    public void OnPressAdSettingsButton() => _ = 0; //WIRE DataUsageConsentManager.ShowConsentFormInSettings();
+    public void OnPressAdSettingsButton() => DataUsageConsentManager.ShowConsentFormInSettings();
 
     protected override void OnWake()
     {

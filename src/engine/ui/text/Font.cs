@@ -30,6 +30,22 @@ public sealed class Font
         lock (_face) return _advances[character] = _face.Value.MeasureText([_face.Value.GetGlyph(character)]) / DesignSize;
     }
 
+    /// <summary>One line of text as SVG path data, centred on x = 0 with its baseline at y = 0, for lettering on sprites.</summary>
+    public string PathData(string text, float size)
+    {
+        using var line = new SKPathBuilder();
+        var x = -text.Sum(Advance) * size / 2;
+        foreach (var character in text)
+        {
+            using var glyph = Outline(character, size);
+            line.AddPath(glyph, x, 0);
+            x += Advance(character) * size;
+        }
+
+        using var path = line.Detach();
+        return path.ToSvgPathData();
+    }
+
     /// <summary>The character's shape at a size in pixels, with y pointing down from the baseline. The caller disposes of it.</summary>
     internal SKPath Outline(char character, float size)
     {

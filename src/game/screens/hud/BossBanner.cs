@@ -13,9 +13,9 @@ public sealed class BossBanner
     private const float MoveDelay = 0.6f;
     private const float RetreatTime = 0.15f;
     private const float AnchorTime = 0.25f;
-    private const float PostScale = 0.6168166f;
+    public const float PostScale = 0.6168166f;
 
-    private static readonly Vector3 Post = new(0, -190, 0);
+    public static readonly Vector3 Post = new(0, -190, 0);
 
     public required Image bossImage;
 

@@ -2,7 +2,7 @@ using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Level;
 using Scopeward.Engine.UI;
-//WIRE using TarnwickGames.Localization;
+using TarnwickGames.Localization;
 
 namespace _Scopeward.Scripts.Screens;
 
@@ -93,5 +93,5 @@ public sealed class GamePanel : BasePanel
         BaseUIController.Instance.OpenTutorial(greeting);
     }
 
-    protected override void OnEnable() => levelNumberTextMesh.Text = $"{/*WIRE Texts.Get*/("level")} {GameConfig.LevelNumber}";
+    protected override void OnEnable() => levelNumberTextMesh.Text = $"{Texts.Get("level")} {GameConfig.LevelNumber}";
 }

@@ -1,5 +1,5 @@
 using Scopeward.Engine.UI;
-//WIRE using TarnwickGames.Localization;
+using TarnwickGames.Localization;
 
 namespace _Scopeward.Scripts.Screens;
 
@@ -12,6 +12,9 @@ public sealed class TutorialPanel : BasePanel
     public required Label tutorialTitleText;
     public required Label tutorialDescriptionText;
 
+    /// <summary>The picture that goes with each title key.</summary>
+    public Dictionary<string, SceneObject> illustrations = [];
+
     private TutorialInputType _inputType;
     private bool _isOpen;
     private bool _isInputControl;
@@ -22,10 +25,12 @@ public sealed class TutorialPanel : BasePanel
         Time.Scale = 0;
         (_isOpen, _isInputControl, _inputType) = (true, false, tutorialData.inputType);
         SetTutorialText(tutorialData.title, tutorialData.description);
+        foreach (var (title, picture) in illustrations)
+            picture.Active = title == tutorialData.title;
     }
 
     public void SetTutorialText(string title, string description) =>
-        (tutorialTitleText.Text, tutorialDescriptionText.Text) = (/*WIRE Texts.Get*/(title), /*WIRE Texts.Get*/(description));
+        (tutorialTitleText.Text, tutorialDescriptionText.Text) = (Texts.Get(title), Texts.Get(description));
 
     public void ExitTutorial()
     {
