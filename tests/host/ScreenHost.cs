@@ -8,6 +8,8 @@ namespace Scopeward.Testing;
 /// <summary>Short cuts to the screens of a launched game, for when playing the level is not the point.</summary>
 public static class ScreenHost
 {
+    private const float VideoLoadSeconds = 0.6f;
+
     extension(Host host)
     {
         public string? PanelName => SceneSlot<BaseUIController>.Live?.CurrentPanel?.panelName;
@@ -35,6 +37,7 @@ public static class ScreenHost
         /// <summary>Ends the level as the game would; <see cref="GameOverFailType.None"/> is a win.</summary>
         public void End(GameOverFailType failType)
         {
+            (BaseUIController.Instance.CurrentPanel as TutorialPanel)?.ExitTutorial();
             GameManager.Instance.GameOver(failType == GameOverFailType.None, 1, 0, levelIncrease: true, failType);
             host.Step();
             if (host.IsAdShowing) host.CloseAd();
@@ -43,6 +46,7 @@ public static class ScreenHost
         /// <summary>Taps a rewarded offer and watches its video to the end.</summary>
         public void Watch(string offer)
         {
+            host.Run(VideoLoadSeconds);
             host.Tap(offer);
             host.CloseAd();
         }

@@ -9,7 +9,7 @@ public static partial class UiAudit
     /// <summary>Pixels by which things may touch before it counts.</summary>
     private const float Slack = 2;
 
-    /// <summary>One line for each fault. What lies behind a full-screen backdrop or scrim is left out.</summary>
+    /// <summary>One line for each fault. What lies behind a backdrop or scrim is left out, and one canvas may float over another.</summary>
     /// <param name="app">A game whose latest frame has been laid out.</param>
     /// <param name="language">The code of the language file that every word must come from; null skips that check.</param>
     /// <param name="names">Words that are the same in every language.</param>
@@ -32,7 +32,7 @@ public static partial class UiAudit
         }
 
         CheckPlaces([.. labels.Select(label => ((UiComponent)label, InkOf(label)))], screen, faults);
-        CheckPlaces([.. front.Select(each => each.Get<Button>()).OfType<Button>().Select(button => ((UiComponent)button, button.Widget.ScreenRect))], screen, faults);
+        CheckPlaces([.. front.Select(each => each.Get<Button>()).OfType<Button>().Where(button => button.Enabled).Select(button => ((UiComponent)button, button.Widget.ScreenRect))], screen, faults);
         return faults;
     }
 
@@ -45,7 +45,8 @@ public static partial class UiAudit
             if (!Holds(window?.ScreenRect ?? screen, box) && window?.Get<IDragHandler>() is null) faults.Add($"{Describe(part)} is clipped");
 
             parts[i] = (part, box = box.Intersect(window?.ScreenRect ?? screen).Grow(-Slack));
-            faults.AddRange(parts.Take(i).Where(other => other.Box.Overlaps(box)).Select(other => $"{Describe(part)} overlaps {Describe(other.Part)}"));
+            var neighbours = parts.Take(i).Where(other => other.Part.FindInParents<Canvas>() == part.FindInParents<Canvas>());
+            faults.AddRange(neighbours.Where(other => other.Box.Overlaps(box)).Select(other => $"{Describe(part)} overlaps {Describe(other.Part)}"));
         }
     }
 

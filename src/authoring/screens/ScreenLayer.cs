@@ -39,7 +39,7 @@ public static class ScreenLayer
                 backgroundImage = popups.AddScrim().Object,
                 popups = [SettingsCard.Build(popups)],
             }),
-            alertPanel = canvas.AddGroup("Alerts").Transform,
+            alertPanel = root.Child("Alerts").Add(new Canvas { Order = 1 }).Transform,
             alertControllerTemplate = Alert,
         });
         return canvas;
@@ -53,7 +53,7 @@ public static class ScreenLayer
 
     private static AlertController Alert()
     {
-        var alert = Ui.NewWidget("Alert").At(Anchor.Top, 0, -250, Metrics.CardWidth, 150);
+        var alert = Ui.NewWidget("Alert").At(Anchor.Top, 0, -470, Metrics.CardWidth - 80, 150);
         alert.AddCard("Plate", Tone.Paper).AddIcon("warning", 84).At(Anchor.Left, 84, Shapes.LipHeight / 2);
         var text = alert.AddText("Text", TypeStyle.Print with { Font = Font.Bold, Size = 44 }).Filling(140, Shapes.LipHeight + 12, 40, 10);
         return alert.Object.Add(new AlertController { _canvasGroup = alert.Object.Add(new AlphaGroup()), _textMesh = text });

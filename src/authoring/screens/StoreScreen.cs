@@ -2,6 +2,7 @@ using _Scopeward.Scripts.Player;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Audio;
 using Scopeward.Authoring.Figures;
+using Scopeward.Authoring.Kit;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.Animation;
 using Scopeward.Engine.Rendering;
@@ -28,10 +29,11 @@ internal static class StoreScreen
         var showcase = area.AddGroup("Preview").Filling(0, ShelfY + ShelfHeight / 2 + 110, 0, 290);
         showcase.AddRays(1500, Color.White.WithAlpha(0.2f));
         showcase.AddImage("Glow", Shapes.Glow, Color.Hex(0x9FE0FF).WithAlpha(0.55f)).Sized(1000, 1000);
-        var camera = screen.Object.Child("CanvasCamera", new Vector3(0, -2000, 0)).Add(new Camera { IsInset = true, FieldOfView = 24 });
+        var camera = screen.Object.Child("CanvasCamera", new Vector3(0, -200, 0)).Add(new Camera { IsInset = true, FieldOfView = 24 });
         var stage = camera.Object.Child("Turntable", new Vector3(0, 0, 5.4f)).Child("Stage");
         var figure = PlayerModel.BuildPreview().Require<CharacterCustomization>();
         figure.Transform.SetParent(stage.Transform);
+        stage.Child("Pedestal").Add(new MeshView { Mesh = MeshSource.Shared("Store/Pedestal", Pedestal) });
         camera.Object.SetLayerOfTree(PreviewLayer);
         camera.LayerMask = 1 << PreviewLayer;
         showcase.AddGroup("View").Filling(0, -130, 0, 0).Object.Add(new CameraView { Camera = camera });
@@ -42,7 +44,7 @@ internal static class StoreScreen
         area.AddBackToMenuButton();
         var tabs = area.AddRow("Tabs").Across(0, ShelfY + ShelfHeight / 2 + 48, 130);
         var shelf = area.AddCard("Shelf").Across(0, ShelfY, ShelfHeight, 16);
-        var (weapons, outfits) = (AddCarousel(shelf, "Weapons"), AddCarousel(shelf, "Outfits"));
+        var (weapons, outfits) = (AddCarousel(shelf, "Weapons", WeaponCell), AddCarousel(shelf, "Outfits", Cell));
 
         var counter = area.AddWell("Counter", 40).At(Anchor.Bottom, 0, 104, 716, 172).AddRow("Terms", 8);
         var price = counter.AddText("Price", TypeStyle.Heading.In(Palette.Gold)).Sized(300, 100);
@@ -56,8 +58,8 @@ internal static class StoreScreen
             panelName = PanelNames.Store,
             contents =
             [
-                Tab(tabs, StoreContentType.Weapons, weapons, "rifle", "store_weapons", new Vector3(0, -1.3f, -2), yaw: 105),
-                Tab(tabs, StoreContentType.Outfits, outfits, "shirt", "store_outfits", new Vector3(0, -0.86f, 0), yaw: 165),
+                Tab(tabs, StoreContentType.Weapons, weapons, "rifle", "store_weapons", new Vector3(-0.14f, -1.27f, -1.5f), yaw: 180),
+                Tab(tabs, StoreContentType.Outfits, outfits, "shirt", "store_outfits", new Vector3(0, -0.76f, 0.6f), yaw: 165),
             ],
             warehouseObject = stage.Transform,
             characterCustomization = figure,
@@ -80,6 +82,11 @@ internal static class StoreScreen
         return panel;
     }
 
+    private static Mesh Pedestal() => new MeshBuilder()
+        .Cylinder(new Vector3(0, -0.05f, 0), 0.56f, 0.05f, 0xDCE4FF, sides: 32)
+        .Cylinder(new Vector3(0, -0.12f, 0), 0.62f, 0.09f, 0xFFC930, sides: 32)
+        .Build();
+
     private static StoreContentData Tab(Component tabs, StoreContentType type, Component page, string icon, string key, Vector3 position, float yaw)
     {
         var button = tabs.AddAction($"{type} Tab", Tone.Slate, key, icon).Sized(440, 136);
@@ -99,11 +106,19 @@ internal static class StoreScreen
         };
     }
 
-    private static Carousel<StoreCarouselData> AddCarousel(Component shelf, string name)
+    private static Carousel<StoreCarouselData> AddCarousel(Component shelf, string name, Func<DemoCarouselCell> cell)
     {
         var window = shelf.AddGroup(name).Filling(8, Shapes.LipHeight + 8, 8, 8);
         window.Clips = true;
-        return window.Object.Add(new Carousel<StoreCarouselData> { CellTemplate = Cell, Spacing = CellSize + 52 });
+        return window.Object.Add(new Carousel<StoreCarouselData> { CellTemplate = cell, Spacing = CellSize + 52 });
+    }
+
+    /// <summary>A rifle is long, so it lies along the cell's diagonal.</summary>
+    private static DemoCarouselCell WeaponCell()
+    {
+        var cell = Cell();
+        cell.image.At(0, 4, 284, 142).Turned(34);
+        return cell;
     }
 
     private static DemoCarouselCell Cell()

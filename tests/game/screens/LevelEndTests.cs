@@ -125,7 +125,7 @@ public sealed class LevelEndTests : IDisposable
     [Fact]
     public void TheOlderTallyShowsEachRowOnceAtItsOwnRates()
     {
-        Play((2, GameStatType.Headshot), (80, GameStatType.LongestDistance), (5, GameStatType.KillCount));
+        Play((2, GameStatType.Headshot), (80, GameStatType.LongestDistance), (5, GameStatType.KillCount)).End(GameOverFailType.Died);
         var canvas = Ui.NewCanvas("Tally").Spawn();
         var tally = canvas.Object.Add(new GameOverStatsController { totalMoneyTextMesh = canvas.AddText("Total", TypeStyle.Body).Hidden(), holderTemplate = Row });
 

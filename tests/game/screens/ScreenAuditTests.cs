@@ -6,7 +6,7 @@ public sealed class ScreenAuditTests
 {
     [Theory]
     [InlineData("en-US", 540, 960)]
-    [InlineData("es-ES", 432, 960)]
+    [InlineData("es-MX", 432, 960)]
     [InlineData("tr-TR", 1280, 720)]
     public void NoScreenIsClippedOverlappingOrUntranslated(string culture, int width, int height)
     {

@@ -10,7 +10,7 @@ public static class Tours
         new FigureTour(),
         new PromptTour(),
         new ScreenTour("en-US"),
-        new ScreenTour("es-ES"),
+        new ScreenTour("es-MX"),
         new ScreenTour("tr-TR"),
         new MapTour(),
         new StreetTour(),
