@@ -1,8 +1,6 @@
-using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Theming;
-using Scopeward.Engine.Audio;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
 
@@ -17,12 +15,6 @@ public static class Chrome
     private const float CornerInset = Metrics.Margin + Metrics.IconButton / 2;
 
     public static Sprite? Art(string name) => Sprite.Load("Art/" + name);
-
-    /// <summary>Plays an interface sound, unless the player has switched effects off.</summary>
-    public static void Play(Component screen, AudioClip clip, float volume = 1)
-    {
-        if (AudioController.Instance.IsOnSfx) screen.FindInParents<AudioSource>()?.PlayOnce(clip, volume);
-    }
 
     extension<T>(T part) where T : Component
     {
@@ -54,14 +46,6 @@ public static class Chrome
 
         public Button AddCornerButton(string name, Tone tone, string icon) =>
             parent.AddIconButton(name, tone, icon).At(Anchor.TopRight, -CornerInset, BarY);
-
-        /// <summary>The gear in the top right corner.</summary>
-        public Button AddSettingsButton()
-        {
-            var button = parent.AddCornerButton("Open Settings", Tone.Blue, "gear");
-            button.Clicked += () => UIController.Instance.OpenPopup(PanelNames.SettingsPopup);
-            return button;
-        }
 
         public void AddBackToMenuButton() =>
             parent.AddCornerButton("Close", Tone.Red, "close").Clicked += () => UIController.Instance.OpenUIPanel(PanelNames.Menu);

@@ -35,7 +35,7 @@ internal static class DailyRewardScreen
         timer.AddIcon("clock", 68);
         timer.AddText("Caption", TypeStyle.Strong.In(Palette.Mist)).Sized(0, 80).Localize("daily_next").FitsWidth = true;
         var claim = area.AddAction("Claim", Tone.Green, "daily_claim").At(0, -760).Pulsing();
-        claim.Clicked += () => Chrome.Play(screen, Sounds.Reward);
+        claim.Clicked += () => ScreenSounds.Play(screen, Sounds.Reward);
 
         var manager = home.Add(new DailyRewardManager
         {

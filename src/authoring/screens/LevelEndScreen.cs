@@ -2,7 +2,6 @@ using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Audio;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
-using TarnwickGames.Localization;
 
 namespace Scopeward.Authoring.Screens;
 
@@ -17,6 +16,11 @@ internal static class LevelEndScreen
         var failed = new LossPage(screen.AddSafeArea().Named("Failed"), "fail_title", "out-of-ammo", "fail_out_of_ammo");
         var died = new LossPage(screen.AddSafeArea().Named("You Died"), "died_title", "died", "died_message");
 
+        win.Root.Add(new Jingle(Sounds.Win));
+        item.Root.Add(new Jingle(Sounds.Reward));
+        failed.Root.Add(new Jingle(Sounds.Lose));
+        died.Root.Add(new Jingle(Sounds.Lose));
+
         var coins = screen.AddGroup("Coins").Object.Add(new CoinsManager
         {
             animatedCoinTemplate = () => Ui.NewWidget("Coin").Sized(84, 84).Object.Add(new Image { Sprite = Icons.Get("coin") }).Widget,
@@ -26,7 +30,7 @@ internal static class LevelEndScreen
             maxAnimDuration = 1.2f,
             spread = 150,
         });
-        coins.CoinArrived += () => Chrome.Play(screen, Sounds.Coin, 0.35f);
+        coins.CoinArrived += () => ScreenSounds.Play(screen, Sounds.Coin, 0.35f);
 
         return screen.Object.Add(new GameOverPanel
         {

@@ -14,7 +14,7 @@ internal static class MenuScreen
     /// <summary>From the middle of the screen; the outer ones show only in wide or tall windows.</summary>
     private static readonly Vector2[] Waves =
     [
-        new(-430, 590), new(420, 560), new(-420, -480), new(440, -520), new(-250, 900), new(300, -840), new(-800, 150), new(820, -100),
+        new(-440, -330), new(450, 470), new(-420, -480), new(440, -520), new(90, 1010), new(300, -840), new(-800, 150), new(820, -100),
         new(-1150, -420), new(1180, 420), new(-1420, 380), new(1450, -380), new(-900, -760), new(960, -720), new(-1000, 720), new(760, 780),
     ];
 
@@ -29,7 +29,7 @@ internal static class MenuScreen
         var area = screen.AddSafeArea();
         var map = Map(area.AddGroup("Map Area").Filling(0, 400, 0, 290));
         area.AddWallet();
-        area.AddSettingsButton();
+        area.AddCornerButton("Open Settings", Tone.Blue, "gear").Clicked += () => UIController.Instance.OpenPopup(PanelNames.SettingsPopup);
         var zoneName = area.AddRibbon(Tone.Gold, Anchor.Top, -262, 800);
 
         var play = area.AddBlankButton("Play", Tone.Green).At(Anchor.Bottom, 0, 340, 560, 190).Pulsing();

@@ -1,4 +1,3 @@
-using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Audio;
@@ -17,7 +16,7 @@ public static class ScreenLayer
     public static Canvas Build(SceneObject scene, Func<Canvas, IEnumerable<BasePanel>> levelPanels)
     {
         var root = scene.Child("Screens");
-        root.Add(new ButtonSound { source = root.Add(new AudioSource()), clip = Sounds.Click });
+        root.Add(new ScreenSounds { source = root.Add(new AudioSource()), click = Sounds.Click });
         scene.Child("AdsController").Add<AdsController>();
         var canvas = root.Child("Canvas").Add(new Canvas());
         var missions = root.Child("Missions").Add(new MissionController { missionList = ContractsScreen.Content() });

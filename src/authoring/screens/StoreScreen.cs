@@ -36,7 +36,12 @@ internal static class StoreScreen
         stage.Child("Pedestal").Add(new MeshView { Mesh = MeshSource.Shared("Store/Pedestal", Pedestal) });
         camera.Object.SetLayerOfTree(PreviewLayer);
         camera.LayerMask = 1 << PreviewLayer;
-        showcase.AddGroup("View").Filling(0, -130, 0, 0).Object.Add(new CameraView { Camera = camera });
+
+        // The view reaches down behind the tabs. It takes only part of a tall window's room, or the rifle would outgrow the width.
+        var view = showcase.AddGroup("View");
+        view.AnchorMax = new Vector2(1, 0.35f);
+        (view.Pivot, view.Extent, view.Position) = (Anchor.Bottom, new Vector2(0, 624), new Vector2(0, -130));
+        view.Object.Add(new CameraView { Camera = camera });
         showcase.Object.Add(new WeaponRotationControl { mainCamera = camera });
         showcase.AddIcon("turn", 96).At(Anchor.BottomRight, -100, 60).Alpha = 0.7f;
 
@@ -58,8 +63,8 @@ internal static class StoreScreen
             panelName = PanelNames.Store,
             contents =
             [
-                Tab(tabs, StoreContentType.Weapons, weapons, "rifle", "store_weapons", new Vector3(-0.14f, -1.27f, -1.5f), yaw: 180),
-                Tab(tabs, StoreContentType.Outfits, outfits, "shirt", "store_outfits", new Vector3(0, -0.76f, 0.6f), yaw: 165),
+                Tab(tabs, StoreContentType.Weapons, weapons, "rifle", "store_weapons", new Vector3(-0.07f, -1.27f, -1.4f), yaw: 180),
+                Tab(tabs, StoreContentType.Outfits, outfits, "shirt", "store_outfits", new Vector3(0, -0.68f, 0.85f), yaw: 165),
             ],
             warehouseObject = stage.Transform,
             characterCustomization = figure,
@@ -78,7 +83,7 @@ internal static class StoreScreen
             normalBuyButton = counter.AddAction("Buy", Tone.Green, "store_buy", "coin").Sized(380, 144),
             rewardedBuyButton = counter.AddOffer("Watch", "store_watch").Sized(430, 144),
         });
-        panel.ItemUnlocked += () => Chrome.Play(screen, Sounds.Purchase);
+        panel.ItemUnlocked += () => ScreenSounds.Play(screen, Sounds.Purchase);
         return panel;
     }
 

@@ -1,6 +1,7 @@
 using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Engine.UI;
+using TarnwickGames.DataUsageConsent;
 
 namespace Scopeward.Tests.Screens;
 
@@ -42,6 +43,19 @@ public sealed class MenuTests
 
         Assert.Equal(reviews, host.Shows("Review"));
         Assert.False(host.OpenMenuAt(4).Shows("Rate Us"));
+    }
+
+    [Fact]
+    public void TheFirstLoadingWaitsForConsentAndThenForItsTime()
+    {
+        using var host = new Host().LaunchToGame().OpenMenuAt(2);
+        DataUsageConsentManager.UserConsent = UserResponse.Unknown;
+        UIController.Instance.OpenPanel(PanelNames.Loading);
+        host.Widget(PanelNames.Loading).Require<LoadingPanel>().OpenFirstLoading();
+        host.Run(10);
+
+        DataUsageConsentManager.UserConsent = UserResponse.No;
+        Assert.InRange(host.RunUntil(() => host.PanelName == PanelNames.Menu), 3, 3.1f);
     }
 
     [Fact]
