@@ -91,7 +91,8 @@ public sealed class ScreenWalk(Host host, Action<string> look)
     {
         host.OpenMenuAt(4).Tap("Open Store");
         Look("store-selected");
-        foreach (var title in new[] { "Scout", "Woodsman", "Sandstorm", "Tigerclaw", "Corsair", "Sovereign", "Outfits", "Woodland", "Vanguard" })
+        string[] stops = ["Scout", "Woodsman", "Sandstorm", "Tigerclaw", "Corsair", "Sovereign", "Outfits", "Woodland", "Vanguard"];
+        foreach (var title in stops)
         {
             if (title == "Outfits") host.Tap("Outfits Tab");
             else host.BrowseTo(title);

@@ -17,8 +17,10 @@ public static partial class UiAudit
     {
         var screen = Rect.Between(Vector2.Zero, app.Screen.Size);
         var shown = UiDriver.ShownWidgets(app).Where(IsVisible).ToList();
-        var front = shown.Skip(shown.FindLastIndex(each => each.Get<Graphic>() is { BlocksPointer: true } && Holds(each.ScreenRect, screen))).ToList();
-        var labels = front.Select(each => each.Get<Label>()).OfType<Label>().Where(label => label is { Text.Length: > 0, Alpha: > 0 }).ToList();
+        var front = shown.Skip(shown.FindLastIndex(each => each.Get<Graphic>() is { BlocksPointer: true }
+            && Holds(each.ScreenRect, screen))).ToList();
+        var labels = front.Select(each => each.Get<Label>()).OfType<Label>()
+            .Where(label => label is { Text.Length: > 0, Alpha: > 0 }).ToList();
         var known = language is null ? null : Vocabulary(app, language, names ?? []);
 
         List<string> faults = [];
@@ -32,7 +34,8 @@ public static partial class UiAudit
         }
 
         CheckPlaces([.. labels.Select(label => ((UiComponent)label, InkOf(label)))], screen, faults);
-        CheckPlaces([.. front.Select(each => each.Get<Button>()).OfType<Button>().Where(button => button.Enabled).Select(button => ((UiComponent)button, button.Widget.ScreenRect))], screen, faults);
+        var buttons = front.Select(each => each.Get<Button>()).OfType<Button>().Where(button => button.Enabled);
+        CheckPlaces([.. buttons.Select(button => ((UiComponent)button, button.Widget.ScreenRect))], screen, faults);
         return faults;
     }
 
@@ -41,12 +44,15 @@ public static partial class UiAudit
         for (var i = 0; i < parts.Count; i++)
         {
             var (part, box) = parts[i];
-            var window = UiDriver.Ancestry(part.Object).Select(item => item.Get<Widget>()).FirstOrDefault(widget => widget is { Clips: true });
-            if (!Holds(window?.ScreenRect ?? screen, box) && window?.Get<IDragHandler>() is null) faults.Add($"{Describe(part)} is clipped");
+            var window = UiDriver.Ancestry(part.Object).Select(item => item.Get<Widget>())
+                .FirstOrDefault(widget => widget is { Clips: true });
+            if (!Holds(window?.ScreenRect ?? screen, box) && window?.Get<IDragHandler>() is null)
+                faults.Add($"{Describe(part)} is clipped");
 
             parts[i] = (part, box = box.Intersect(window?.ScreenRect ?? screen).Grow(-Slack));
             var neighbours = parts.Take(i).Where(other => other.Part.FindInParents<Canvas>() == part.FindInParents<Canvas>());
-            faults.AddRange(neighbours.Where(other => other.Box.Overlaps(box)).Select(other => $"{Describe(part)} overlaps {Describe(other.Part)}"));
+            faults.AddRange(neighbours.Where(other => other.Box.Overlaps(box))
+                .Select(other => $"{Describe(part)} overlaps {Describe(other.Part)}"));
         }
     }
 

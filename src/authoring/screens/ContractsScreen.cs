@@ -12,7 +12,8 @@ internal static class ContractsScreen
 {
     private const string ContentPath = "Configs/Contracts";
 
-    public static MissionList Content() => App.Current.Resources.ReadJson<MissionList>(ContentPath) ?? throw new FileNotFoundException(null, ContentPath);
+    public static MissionList Content() =>
+        App.Current.Resources.ReadJson<MissionList>(ContentPath) ?? throw new FileNotFoundException(null, ContentPath);
 
     public static MissionPanel Build(Canvas canvas, MissionController missions, MenuPanel menu)
     {
@@ -37,9 +38,11 @@ internal static class ContractsScreen
         var card = root.AddCard("Card", Tone.Paper);
         card.AddImage("Picture", Sprite.Load(mission.missionSpriteName)).At(Anchor.Top, 0, -226, 860, 390);
         var words = card.AddGroup("Words").At(Anchor.BottomLeft, 260, 132, 430, 190);
-        words.AddText("Name", TypeStyle.Print with { Font = Font.Bold, Size = 50, Wraps = false }, Texts.OrEmpty(mission.missionName), Anchor.Left)
+        words.AddText("Name", TypeStyle.Print with { Font = Font.Bold, Size = 50, Wraps = false },
+            Texts.OrEmpty(mission.missionName), Anchor.Left)
             .Across(1, -36, 64);
-        words.AddText("Brief", TypeStyle.Print with { Size = 32 }, Texts.OrEmpty(mission.missionName + "_brief"), Anchor.TopLeft).Filling(0, 0, 0, 70);
+        words.AddText("Brief", TypeStyle.Print with { Size = 32 }, Texts.OrEmpty(mission.missionName + "_brief"), Anchor.TopLeft)
+            .Filling(0, 0, 0, 70);
 
         var take = card.AddAction("Take", Tone.Green, "contract_take").At(Anchor.BottomRight, -226, 128, 380, 144);
         var locked = card.AddGroup("Locked");

@@ -39,7 +39,8 @@ internal static class DailyRewardScreen
 
         var manager = home.Add(new DailyRewardManager
         {
-            dailyRewards = App.Current.Resources.Settings<List<DailyReward.Reward>>(RewardsPath) ?? throw new FileNotFoundException(null, RewardsPath),
+            dailyRewards = App.Current.Resources.Settings<List<DailyReward.Reward>>(RewardsPath)
+                ?? throw new FileNotFoundException(null, RewardsPath),
             dailyRewardUIElements = [.. Enumerable.Range(0, 2 * Columns + 1).Select(index => AddDay(card, index))],
             redNotificationDot = dot,
             playButton = menu.playButton,
@@ -54,9 +55,11 @@ internal static class DailyRewardScreen
     private static DailyRewardUIElement AddDay(Image card, int index)
     {
         var isLast = index == 2 * Columns;
-        var (x, y) = (isLast ? 0 : (index % Columns - 1) * (CellWidth + Gap), -Ui.PopupHeader - CellHeight / 2 - index / Columns * (CellHeight + Gap));
+        var x = isLast ? 0 : (index % Columns - 1) * (CellWidth + Gap);
+        var y = -Ui.PopupHeader - CellHeight / 2 - index / Columns * (CellHeight + Gap);
         var width = isLast ? Columns * CellWidth + 2 * Gap : CellWidth;
-        var cell = card.AddImage($"Day {index + 1}", Shapes.Button(isLast ? Tone.Purple : Tone.Blue)).At(Anchor.Top, x, y, width, CellHeight);
+        var cell = card.AddImage($"Day {index + 1}", Shapes.Button(isLast ? Tone.Purple : Tone.Blue))
+            .At(Anchor.Top, x, y, width, CellHeight);
         var highlight = cell.AddImage("Highlight", Shapes.Button(Tone.Gold));
         cell.AddImage("Glow", Shapes.Glow, Color.White.WithAlpha(0.7f)).Filling(10, 40, 10, 30);
 
@@ -71,7 +74,8 @@ internal static class DailyRewardScreen
             outfitUIImage = cell.AddPicture("Outfit", null).Filling(20, 70, 20, 66),
             textDay = cell.AddText("Day", TypeStyle.Strong with { Size = 40 }).At(Anchor.TopLeft, CellWidth / 2, -46, CellWidth - 40, 56),
             textReward = cell.AddText("Amount", TypeStyle.Strong).Across(0, 58, 56, 20),
-            itemName = cell.AddText("Name", TypeStyle.Strong with { Size = 40 }).At(Anchor.BottomRight, -CellWidth / 2, 58, CellWidth - 36, 56),
+            itemName = cell.AddText("Name", TypeStyle.Strong with { Size = 40 })
+                .At(Anchor.BottomRight, -CellWidth / 2, 58, CellWidth - 36, 56),
             claimedObject = cell.AddImage("Claimed", Shapes.Rounded(36), Palette.Ink.WithAlpha(0.6f)).Filling(0, 7, 0, 0).Object,
             checkIconObject = cell.AddIcon("tick", 130).At(0, 6).PoppingIn(from: 2).Object,
         });

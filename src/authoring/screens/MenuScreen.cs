@@ -18,7 +18,9 @@ internal static class MenuScreen
         new(-1150, -420), new(1180, 420), new(-1420, 380), new(1450, -380), new(-900, -760), new(960, -720), new(-1000, 720), new(760, 780),
     ];
 
-    private static readonly Vector3[] Clouds = [new(-880, 440, 420), new(1040, 130, 360), new(-1380, -130, 340), new(1400, 720, 400), new(780, -460, 300)];
+    /// <summary>Position, then width.</summary>
+    private static readonly Vector3[] Clouds =
+        [new(-880, 440, 420), new(1040, 130, 360), new(-1380, -130, 340), new(1400, 720, 400), new(780, -460, 300)];
 
     public static MenuPanel Build(Canvas canvas, out SceneObject giftDot)
     {
@@ -38,11 +40,13 @@ internal static class MenuScreen
 
         var strip = area.AddRow("Strip").Across(0, 120, 200);
         AddTile(strip, "Open Store", "store", "store_title").Clicked += OpenStore;
-        AddTile(strip, "Open Contracts", "contract", "contracts_title").Clicked += () => UIController.Instance.OpenUIPanel(PanelNames.Mission);
+        AddTile(strip, "Open Contracts", "contract", "contracts_title").Clicked += () =>
+            UIController.Instance.OpenUIPanel(PanelNames.Mission);
         var gift = AddTile(strip, "Open Gift", "gift", "menu_gift");
         AddTile(strip, "Open Story", "book", "story_title").Clicked += OpenStory;
 
-        var dot = gift.AddImage("Dot", Shapes.Outlined(32), Palette.Red).At(Anchor.TopRight, -18, -14, 64, 64).Pulsing(1.08f, 0.35f).Hidden();
+        var dot = gift.AddImage("Dot", Shapes.Outlined(32), Palette.Red).At(Anchor.TopRight, -18, -14, 64, 64)
+            .Pulsing(1.08f, 0.35f).Hidden();
         dot.AddText("Mark", TypeStyle.Strong, "!");
         giftDot = dot.Object;
 

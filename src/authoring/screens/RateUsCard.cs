@@ -31,7 +31,8 @@ public static class RateUsCard
             lastStar = stars[^1].Button,
             otherStar = [.. stars[..^1].Select(star => star.Button)],
             continueObject = later.Object,
-            thanksTextMesh = card.AddText("Thanks", TypeStyle.Title.In(Palette.Gold)).Across(0, 140, 110, 60).PoppingIn().Localize("stars_thanks"),
+            thanksTextMesh = card.AddText("Thanks", TypeStyle.Title.In(Palette.Gold)).Across(0, 140, 110, 60).PoppingIn()
+                .Localize("stars_thanks"),
         });
         foreach (var (button, fill) in stars)
             prompt.starButtons.Add(button.Object.Add(new StarRatingButton { prompt = prompt, button = button, fill = fill }));

@@ -7,7 +7,9 @@ using Scopeward.Engine.UI;
 
 namespace Scopeward.Authoring.Screens;
 
-/// <summary>The whole interface of the game scene: the switcher with its panels, popups and alerts, and the meta-game behind them.</summary>
+/// <summary>
+/// The whole interface of the game scene: the switcher with its panels, popups and alerts, and the meta-game behind them.
+/// </summary>
 public static class ScreenLayer
 {
     /// <param name="scene">The root of the game scene.</param>
@@ -26,7 +28,8 @@ public static class ScreenLayer
         var store = StoreScreen.Build(canvas);
         panels.AddRange(
             menu, store, LoadingScreen.Build(canvas), LevelEndScreen.Build(canvas, store), StoryScreen.Build(canvas),
-            DailyRewardScreen.Build(canvas, root.Child("Daily Reward"), menu, giftDot), ContractsScreen.Build(canvas, missions, menu), Finish(canvas));
+            DailyRewardScreen.Build(canvas, root.Child("Daily Reward"), menu, giftDot),
+            ContractsScreen.Build(canvas, missions, menu), Finish(canvas));
         panels.ForEach(panel => panel.Object.Hide());
 
         var popups = canvas.AddGroup("Popups");

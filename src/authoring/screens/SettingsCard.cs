@@ -16,7 +16,8 @@ internal static class SettingsCard
         var root = popups.AddSafeArea().Named(PanelNames.SettingsPopup).Hidden();
         var frame = root.AddGroup("Frame").Sized(Metrics.CardWidth, 0).PoppingIn();
         frame.Object.Add(new StackLayout { IsVertical = true, FitsContent = true });
-        var rows = frame.AddCard("Card").Across(1, 0, 0).Object.Add(new StackLayout { IsVertical = true, FitsContent = true, Spacing = 20, Padding = 56 });
+        var rows = frame.AddCard("Card").Across(1, 0, 0)
+            .Object.Add(new StackLayout { IsVertical = true, FitsContent = true, Spacing = 20, Padding = 56 });
         var header = rows.AddGroup("Header").Sized(Metrics.CardWidth, 44);
         header.AddRibbon(Tone.Blue, Anchor.Top, 46, 720).Localize("settings_title");
         header.AddCloseButton().At(Anchor.TopRight, -30, 32).Clicked += () => UIController.Instance.ClosePopup(PanelNames.SettingsPopup);

@@ -92,7 +92,8 @@ internal static class StoreScreen
         .Cylinder(new Vector3(0, -0.12f, 0), 0.62f, 0.09f, 0xFFC930, sides: 32)
         .Build();
 
-    private static StoreContentData Tab(Component tabs, StoreContentType type, Component page, string icon, string key, Vector3 position, float yaw)
+    private static StoreContentData Tab(Component tabs, StoreContentType type, Component page, string icon, string key,
+        Vector3 position, float yaw)
     {
         var button = tabs.AddAction($"{type} Tab", Tone.Slate, key, icon).Sized(440, 136);
         button.Caption().FontSize = 50;

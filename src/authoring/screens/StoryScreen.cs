@@ -15,13 +15,15 @@ internal static class StoryScreen
     {
         var screen = canvas.AddBackdrop(0x3A3F7A, 0x12142E).Named(PanelNames.Story);
         var area = screen.AddSafeArea();
-        area.AddText("Title", TypeStyle.Title, alignment: Anchor.Left).At(Anchor.TopLeft, 450, Chrome.BarY, 800, 110).Localize("story_title");
+        area.AddText("Title", TypeStyle.Title, alignment: Anchor.Left).At(Anchor.TopLeft, 450, Chrome.BarY, 800, 110)
+            .Localize("story_title");
         area.AddBackToMenuButton();
         return screen.Object.Add(new StoryPanel
         {
             panelName = PanelNames.Story,
             storyPageHolder = area.AddGroup("Pages").At(0, -85, FrameWidth, 1570).Transform,
-            storyPageTemplate = () => Ui.NewWidget("Page").Object.Add(new StackLayout { IsVertical = true, Spacing = 20, Alignment = 0 }).Object,
+            storyPageTemplate = () => Ui.NewWidget("Page")
+                .Object.Add(new StackLayout { IsVertical = true, Spacing = 20, Alignment = 0 }).Object,
             storyLandscapeItemTemplate = () => Frame(510),
             storyPortraitItemTemplate = () => Frame(1040),
             storyPages =

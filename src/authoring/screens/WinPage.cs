@@ -38,11 +38,12 @@ internal sealed class WinPage
         Strip = strip.Object;
         var frame = strip.AddImage("Frame", Shapes.Outlined(30), Color.Hex(0xFFC93E)).At(Anchor.Left, 270, 9, 480, 256);
         frame.AddImage("Glow", Shapes.Glow).Filling(8);
-        Weapon = AddEarnedItem(frame, "Weapon");
-        Outfit = AddEarnedItem(frame, "Outfit");
+        Weapon = AddEarnedItem(frame, "Weapon", FillMode.Horizontal);
+        Outfit = AddEarnedItem(frame, "Outfit", FillMode.Vertical);
         Bullets = frame.AddText("Bullets", TypeStyle.Strong).At(Anchor.BottomRight, -116, 46, 80, 60);
         Bullets.AddIcon("bullet", 60).At(Anchor.Right, 24, 2);
-        strip.AddText("Caption", TypeStyle.Strong.In(Palette.Mist) with { Wraps = true }).At(Anchor.Right, -210, 80, 340, 110).Localize("win_next_reward");
+        strip.AddText("Caption", TypeStyle.Strong.In(Palette.Mist) with { Wraps = true }).At(Anchor.Right, -210, 80, 340, 110)
+            .Localize("win_next_reward");
         Percent = strip.AddText("Percent", TypeStyle.Display).At(Anchor.Right, -210, -40, 340, 142);
 
         var actions = column.AddGroup("Actions").Sized(Metrics.CardWidth, 320);
@@ -69,15 +70,15 @@ internal sealed class WinPage
     public Button Double { get; }
     public Button Continue { get; }
 
-    /// <summary>The item's own silhouette covers it, and draws back upward as it is earned.</summary>
-    private static EarnedItem AddEarnedItem(Image frame, string name)
+    /// <summary>The item's own silhouette covers it, and draws back as it is earned.</summary>
+    private static EarnedItem AddEarnedItem(Image frame, string name, FillMode fillMode)
     {
         const float margin = 14;
         var lens = frame.AddImage(name + " Lens", Shapes.Outlined(30), Color.Hex(0x6578C4));
         lens.AddImage("Glow", Shapes.Glow, Palette.Mist).Filling(8);
         var picture = frame.AddPicture(name, null).Filling(margin);
         var cover = frame.AddPicture(name + " Cover", null).Filling(margin);
-        (cover.Color, cover.FillMode, cover.FillsBackward) = (Color.Hex(0x0B0F26), name == "Weapon" ? FillMode.Horizontal : FillMode.Vertical, true);
+        (cover.Color, cover.FillMode, cover.FillsBackward) = (Color.Hex(0x0B0F26), fillMode, true);
         return new EarnedItem(picture, cover, lens);
     }
 
@@ -87,7 +88,8 @@ internal sealed class WinPage
         row.AddIcon(icon, 80).At(Anchor.Left, 62, 0);
         row.AddText("Caption", TypeStyle.Strong, alignment: Anchor.Left).Filling(124, 0, 380, 0).Localize(key);
         var value = row.AddText("Value", TypeStyle.Strong.In(Palette.Sky)).At(Anchor.Right, -300, 0, 130, RowHeight);
-        return new Row(value, row.AddText("Money", TypeStyle.Strong.In(Palette.Gold), alignment: Anchor.Right).At(Anchor.Right, -128, 0, 200, RowHeight));
+        return new Row(value, row.AddText("Money", TypeStyle.Strong.In(Palette.Gold), alignment: Anchor.Right)
+            .At(Anchor.Right, -128, 0, 200, RowHeight));
     }
 
     public sealed record Row(Label Value, Label Money);

@@ -5,7 +5,8 @@ namespace Scopeward.Authoring.Theming;
 /// <summary>Chained calls that place whatever was just added. Positions are those of its middle, with y up.</summary>
 public static class Placing
 {
-    public static Widget WidgetOf(Component part) => part.Object.Get<Widget>() ?? throw new ArgumentException("It has no widget.", nameof(part));
+    public static Widget WidgetOf(Component part) =>
+        part.Object.Get<Widget>() ?? throw new ArgumentException("It has no widget.", nameof(part));
 
     extension<T>(T part) where T : Component
     {

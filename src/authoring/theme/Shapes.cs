@@ -56,7 +56,8 @@ public static class Shapes
 
     /// <summary>A white rounded rectangle with an ink outline. Sliced.</summary>
     public static Sprite Outlined(float radius) => Draw($"outlined {radius}", 2 * radius + 8, 2 * radius + 8, new Insets(radius + 2), $"""
-        <rect x='2.5' y='2.5' width='{2 * radius + 3}' height='{2 * radius + 3}' rx='{radius - 2.5f}' fill='#fff' stroke='{Ink}' stroke-width='5'/>
+        <rect x='2.5' y='2.5' width='{2 * radius + 3}' height='{2 * radius + 3}' rx='{radius - 2.5f}'
+          fill='#fff' stroke='{Ink}' stroke-width='5'/>
         """);
 
     /// <summary>An opaque ground that is brightest a little above its middle.</summary>
@@ -68,11 +69,13 @@ public static class Shapes
     private static Sprite Draw(string name, float width, float height, Insets border, FormattableString body) => Sprite.Shared(name, () =>
     {
         var box = FormattableString.Invariant($"0 0 {width} {height}");
-        return Sprite.FromSvg(name, $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{box}'>{FormattableString.Invariant(body)}</svg>", border);
+        return Sprite.FromSvg(name,
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{box}'>{FormattableString.Invariant(body)}</svg>", border);
     });
 
     private static FormattableString Gradient(Tone tone) => $"""
-        <linearGradient id='g' x2='0' y2='1'><stop offset='.1' stop-color='#{tone.Top:x6}'/><stop offset='.9' stop-color='#{tone.Bottom:x6}'/></linearGradient>
+        <linearGradient id='g' x2='0' y2='1'><stop offset='.1' stop-color='#{tone.Top:x6}'/>
+          <stop offset='.9' stop-color='#{tone.Bottom:x6}'/></linearGradient>
         """;
 
     private static FormattableString Fade(float from) => $"""

@@ -20,7 +20,8 @@ public static partial class Ui
             const float iconSize = 88, padding = 32;
             var button = parent.AddBlankButton(name, tone);
             if (icon is not null) button.AddIcon(icon, iconSize).At(Anchor.Left, padding + iconSize / 2, Shapes.LipHeight / 2);
-            button.AddText("Caption", TypeStyle.Heading, caption).Filling(padding + (icon is null ? 0 : iconSize + 12), Shapes.LipHeight + 6, padding, 6);
+            button.AddText("Caption", TypeStyle.Heading, caption)
+                .Filling(padding + (icon is null ? 0 : iconSize + 12), Shapes.LipHeight + 6, padding, 6);
             return button;
         }
 

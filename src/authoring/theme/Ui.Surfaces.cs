@@ -34,7 +34,8 @@ public static partial class Ui
 
         /// <summary>A title banner; returns its label, whose parent is the banner.</summary>
         public Label AddRibbon(Tone tone, Vector2 anchor, float y, float width = 820) =>
-            parent.AddImage("Ribbon", Shapes.Ribbon(tone)).At(anchor, 0, y, width, 170).AddText("Title", TypeStyle.Title).Filling(96, 40, 96, 14);
+            parent.AddImage("Ribbon", Shapes.Ribbon(tone)).At(anchor, 0, y, width, 170).AddText("Title", TypeStyle.Title)
+                .Filling(96, 40, 96, 14);
 
         /// <summary>A card in the middle of its parent, with a title ribbon.</summary>
         public PopupFrame AddPopup(float height, Tone? card = null, Tone? ribbon = null)

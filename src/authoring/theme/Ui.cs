@@ -2,7 +2,9 @@ using Scopeward.Engine.UI;
 
 namespace Scopeward.Authoring.Theming;
 
-/// <summary>The layout kit. Each <c>Add</c> makes a child that fills its parent unless it has a natural size; <see cref="Placing"/> moves it.</summary>
+/// <summary>
+/// The layout kit. Each <c>Add</c> makes a child that fills its parent unless it has a natural size; <see cref="Placing"/> moves it.
+/// </summary>
 public static partial class Ui
 {
     /// <summary>A new canvas, inert until it is spawned or given a live parent.</summary>
@@ -21,7 +23,8 @@ public static partial class Ui
             parent.AddGroup(name).Object.Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
         /// <summary>A sprite that keeps its proportions.</summary>
-        public Image AddPicture(string name, Sprite? sprite) => parent.AddGroup(name).Object.Add(new Image { Sprite = sprite, KeepsAspect = true });
+        public Image AddPicture(string name, Sprite? sprite) =>
+            parent.AddGroup(name).Object.Add(new Image { Sprite = sprite, KeepsAspect = true });
 
         public Image AddIcon(string icon, float size) => parent.AddPicture(icon, Icons.Get(icon)).Sized(size, size);
 

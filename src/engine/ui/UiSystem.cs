@@ -1,6 +1,8 @@
 namespace Scopeward.Engine.UI;
 
-/// <summary>The canvases in play: it hands them the pointer before anything else in a frame, lays them out last, and draws them on request.</summary>
+/// <summary>
+/// The canvases in play: it hands them the pointer before anything else in a frame, lays them out last, and draws them on request.
+/// </summary>
 public sealed class UiSystem : IFrameSystem
 {
     private readonly App _app = App.Current;
@@ -34,7 +36,9 @@ public sealed class UiSystem : IFrameSystem
 
     public void Step() => _router.Update(_app.Input.RawPointer, _app.Input.Wheel);
 
-    /// <summary>Builds this frame's triangles, rasterising whatever is shown for the first time. The list is reused by the next call.</summary>
+    /// <summary>
+    /// Builds this frame's triangles, rasterising whatever is shown for the first time. The list is reused by the next call.
+    /// </summary>
     public DrawList Draw()
     {
         Painter.Paint(_canvases);

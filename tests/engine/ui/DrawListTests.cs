@@ -41,7 +41,8 @@ public sealed class DrawListTests : IDisposable
     public void ASpriteIsRasterisedOnlyWhenDrawnAndThenOnceAtTheSizeShown()
     {
         List<(int, int)> rasters = [];
-        var image = _canvas.AddImage("Picture", new Sprite("probe", new Vector2(10), texture => rasters.Add((texture.Width, texture.Height)))).Sized(200, 100);
+        var image = _canvas.AddImage("Picture",
+            new Sprite("probe", new Vector2(10), texture => rasters.Add((texture.Width, texture.Height)))).Sized(200, 100);
         _host.Run(0.2f);
         Assert.Empty(rasters);
 
@@ -55,8 +56,9 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void EverySpriteFileDrawsSomething() => Assert.All(new[] { "Icons", "Art", "Maps" }.SelectMany(folder => _host.App.Resources.List(folder, ".svg")), path =>
-        Assert.Contains(Sprite.Load(path)!.Rasterise(32, 32).Pixels, channel => channel > 0));
+    public void EverySpriteFileDrawsSomething() => Assert.All(
+        new[] { "Icons", "Art", "Maps" }.SelectMany(folder => _host.App.Resources.List(folder, ".svg")),
+        path => Assert.Contains(Sprite.Load(path)!.Rasterise(32, 32).Pixels, channel => channel > 0));
 
     [Fact]
     public void ASteadyFrameAllocatesNothing()

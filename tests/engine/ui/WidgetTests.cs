@@ -45,7 +45,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("not interactable", 0)]
     [InlineData("covered", 0)]
     [InlineData("covered by a higher canvas", 0)]
-    [InlineData("covered by a group that lets the pointer through", 1)]
+    [InlineData("covered by a see-through group", 1)]
     [InlineData("in a locked group", 0)]
     [InlineData("clipped away", 0)]
     [InlineData("focus lost while held", 0)]
@@ -59,7 +59,7 @@ public sealed class WidgetTests : IDisposable
             case "not interactable": button.Interactable = false; break;
             case "covered": _canvas.AddScrim(); break;
             case "covered by a higher canvas": Ui.NewCanvas("Above", 1).AddScrim().Spawn(); break;
-            case "covered by a group that lets the pointer through": _canvas.AddScrim().Object.Add(new AlphaGroup { BlocksPointer = false }); break;
+            case "covered by a see-through group": _canvas.AddScrim().Object.Add(new AlphaGroup { BlocksPointer = false }); break;
             case "in a locked group": group.Object.Add(new AlphaGroup { Interactable = false }); break;
             case "clipped away": group.Clips = true; break;
         }
@@ -102,7 +102,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ACarouselComesToRestOnACellAndStopsAtItsEnds()
     {
-        var carousel = _canvas.AddGroup("Shelf").Object.Add(new Carousel<int> { Spacing = 200, CellTemplate = () => Ui.NewWidget("Cell").Object.Add<Cell>() });
+        var carousel = _canvas.AddGroup("Shelf")
+            .Object.Add(new Carousel<int> { Spacing = 200, CellTemplate = () => Ui.NewWidget("Cell").Object.Add<Cell>() });
         carousel.SetData([0, 1, 2, 3]);
         List<int> visited = [];
         carousel.ActiveCellChanged += visited.Add;

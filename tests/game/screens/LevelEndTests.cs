@@ -35,8 +35,10 @@ public sealed class LevelEndTests : IDisposable
     [Fact]
     public void AWinIsPaidAtOnceAndADoubledOneTwiceWithoutAContinueTurningUp()
     {
-        Play((2, GameStatType.Headshot), (1, GameStatType.Explosion), (80, GameStatType.LongestDistance), (5, GameStatType.KillCount)).Win();
-        Assert.Equal((1550, "+ 1550", "0", 20), (GameConfig.Money, _host.TextOf("Earnings"), _host.TextOf("Wallet"), GameConfig.CurrentProgressPercent));
+        Play((2, GameStatType.Headshot), (1, GameStatType.Explosion), (80, GameStatType.LongestDistance),
+            (5, GameStatType.KillCount)).Win();
+        Assert.Equal((1550, "+ 1550", "0", 20),
+            (GameConfig.Money, _host.TextOf("Earnings"), _host.TextOf("Wallet"), GameConfig.CurrentProgressPercent));
         Assert.False(_host.Shows("Double"));
 
         _host.Watch("Double");
@@ -127,7 +129,8 @@ public sealed class LevelEndTests : IDisposable
     {
         Play((2, GameStatType.Headshot), (80, GameStatType.LongestDistance), (5, GameStatType.KillCount)).End(GameOverFailType.Died);
         var canvas = Ui.NewCanvas("Tally").Spawn();
-        var tally = canvas.Object.Add(new GameOverStatsController { totalMoneyTextMesh = canvas.AddText("Total", TypeStyle.Body).Hidden(), holderTemplate = Row });
+        var total = canvas.AddText("Total", TypeStyle.Body).Hidden();
+        var tally = canvas.Object.Add(new GameOverStatsController { totalMoneyTextMesh = total, holderTemplate = Row });
 
         tally.CreateStats();
         _host.WaitFor("Tally/Total");

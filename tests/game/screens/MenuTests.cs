@@ -17,7 +17,8 @@ public sealed class MenuTests
         using var host = new Host().LaunchToGame().OpenMenuAt(level);
 
         Assert.Equal(pins.Split(' '), host.Widget("Pins").Transform.Children.Skip(2).Select(pin => pin.Object.Name));
-        Assert.Equal((behind, ahead), (host.Widget("Path Behind").Require<Line>().Points.Count, host.Widget("Path Ahead").Require<Line>().Points.Count));
+        Assert.Equal((behind, ahead),
+            (host.Widget("Path Behind").Require<Line>().Points.Count, host.Widget("Path Ahead").Require<Line>().Points.Count));
         Assert.Equal(($"Level {level}", hasGift), (host.TextOf("Play/Level"), host.Shows("Open Gift")));
     }
 
@@ -75,7 +76,8 @@ public sealed class MenuTests
 
         host.Restart().LaunchToGame().OpenMenuAt(2).Tap("Open Settings");
         host.Step();
-        Assert.Equal([false, true, false], new[] { "Sound", "Music", "Haptics" }.Select(row => host.Widget($"{row}/Handle").Position.X > 0));
+        Assert.Equal([false, true, false],
+            new[] { "Sound", "Music", "Haptics" }.Select(row => host.Widget($"{row}/Handle").Position.X > 0));
     }
 
     [Theory]

@@ -56,7 +56,8 @@ public sealed class NewInstallTests : IDisposable
         AssertAnalytics();
 
         _host.Restart().LaunchToGame().WaitForPanel(PanelNames.Game);
-        Assert.Equal((7, _money, "15", "21"), (GameConfig.LevelNumber, GameConfig.Money, GameConfig.ActiveWeaponId, GameConfig.ActiveOutfitId));
+        Assert.Equal((7, _money, "15", "21"),
+            (GameConfig.LevelNumber, GameConfig.Money, GameConfig.ActiveWeaponId, GameConfig.ActiveOutfitId));
         Assert.Equal(GameConfig.BulletCount + 2, _host.Player.totalBulletCount);
         _host.Tap("Game/Settings");
         _host.Tap("To Menu");
@@ -66,7 +67,8 @@ public sealed class NewInstallTests : IDisposable
 
     /// <summary>Levels then come round again after the fifth, so that tuning a later zone cannot upset this story.</summary>
     private static void KeepToTheFirstZone(App app) =>
-        app.Resources.Settings<ZoneConfig>(ZoneConfig.ResourcePath)!.zoneDataList!.zoneData.RemoveAll(zone => zone.zoneMapTextureName != "italy");
+        app.Resources.Settings<ZoneConfig>(ZoneConfig.ResourcePath)!.zoneDataList!.zoneData.RemoveAll(zone =>
+            zone.zoneMapTextureName != "italy");
 
     private void WinAndCollect(int level, bool doubled = false)
     {
@@ -74,7 +76,8 @@ public sealed class NewInstallTests : IDisposable
         Assert.Equal(level + 1, GameConfig.LevelNumber);
 
         var accuracy = Figure("win_accuracy/Value");
-        var earned = 1000 + 100 * (Figure("win_headshots/Value") + Figure("win_explosions/Value")) + 50 * Math.Clamp((accuracy - 11) / 15, 1, 5);
+        var earned = 1000 + 100 * (Figure("win_headshots/Value") + Figure("win_explosions/Value"))
+            + 50 * Math.Clamp((accuracy - 11) / 15, 1, 5);
         Assert.Equal(earned, Figure("Earnings"));
         if (doubled) _host.Watch("Double");
         else _host.Tap("Success/Continue");
@@ -120,7 +123,8 @@ public sealed class NewInstallTests : IDisposable
         Assert.All(["k2wz9d", "p4tjx7", "v8hbq3", "pobrik"], token => Assert.Single(_host.AdjustEvents(token)));
     }
 
-    private IEnumerable<string> Values(string eventName, string parameter) => _host.FirebaseEvents(eventName).Select(each => each[parameter]);
+    private IEnumerable<string> Values(string eventName, string parameter) =>
+        _host.FirebaseEvents(eventName).Select(each => each[parameter]);
 
     private int Figure(string label) => int.Parse(string.Concat(_host.TextOf(label).Where(char.IsDigit)));
 }

@@ -14,7 +14,8 @@ public sealed class ScreenAuditTests
         host.App.Screen.Resize(width, height);
         List<string> faults = [];
 
-        new ScreenWalk(host, name => faults.AddRange(UiAudit.Faults(host.App, culture[..2], ScreenWalk.ProperNames).Select(fault => $"{name}: {fault}"))).Run();
+        new ScreenWalk(host, name => faults.AddRange(
+            UiAudit.Faults(host.App, culture[..2], ScreenWalk.ProperNames).Select(fault => $"{name}: {fault}"))).Run();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.False(host.HasLogged("Missing translation"));

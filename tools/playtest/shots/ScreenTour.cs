@@ -2,7 +2,9 @@ using _Scopeward.Scripts.Config;
 
 namespace Scopeward.Playtest;
 
-/// <summary>Every screen and page of the game scene in one language. It fails if anything is clipped, overlapping or untranslated.</summary>
+/// <summary>
+/// Every screen and page of the game scene in one language. It fails if anything is clipped, overlapping or untranslated.
+/// </summary>
 public sealed class ScreenTour(string culture) : ITour
 {
     private string Language => culture[..2];

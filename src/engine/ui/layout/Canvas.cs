@@ -26,5 +26,6 @@ public sealed class Canvas : Widget
         return Rect.Between(-half, half);
     }
 
-    internal override Matrix3x2 ToParent(Rect parent) => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(UiSystem.ScreenSize / 2);
+    internal override Matrix3x2 ToParent(Rect parent) =>
+        Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(UiSystem.ScreenSize / 2);
 }

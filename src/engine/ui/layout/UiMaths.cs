@@ -7,7 +7,9 @@ public static class UiMaths
     public static Rect Enclose(Rect rect, Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(rect.Center, matrix);
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * rect.Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * rect.Height) / 2;
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12));
+        var up = Vector2.Abs(new Vector2(matrix.M21, matrix.M22));
+        var half = (across * rect.Width + up * rect.Height) / 2;
         return Rect.Between(centre - half, centre + half);
     }
 }

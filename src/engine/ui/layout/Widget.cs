@@ -60,7 +60,9 @@ public class Widget : Component
         set => Position += ParentWidget is { } parent ? parent.FromScreen(value) - parent.FromScreen(ScreenPosition) : Vector2.Zero;
     }
 
-    /// <summary>A button's pressed and disabled looks: they change what is drawn, and neither the layout nor what the pointer hits.</summary>
+    /// <summary>
+    /// A button's pressed and disabled looks: they change what is drawn, and neither the layout nor what the pointer hits.
+    /// </summary>
     internal float DrawnScale { get; set; } = 1;
 
     internal Color DrawnTint { get; set; } = Color.White;

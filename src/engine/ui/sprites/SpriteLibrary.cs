@@ -10,7 +10,9 @@ internal sealed class SpriteLibrary
     {
         if (_resources.TryGetValue(path, out var known)) return known;
         var resources = App.Current.Resources;
-        return _resources[path] = resources.ReadText(path, ".svg") is { } svg ? Sprite.FromSvg(path, svg) : resources.Template<Sprite>(path)?.Invoke();
+        return _resources[path] = resources.ReadText(path, ".svg") is { } svg
+            ? Sprite.FromSvg(path, svg)
+            : resources.Template<Sprite>(path)?.Invoke();
     }
 
     public Sprite Share(string key, Func<Sprite> draw) => _drawn.TryGetValue(key, out var known) ? known : _drawn[key] = draw();

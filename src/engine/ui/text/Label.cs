@@ -107,5 +107,6 @@ public sealed class Label : Graphic, IArranger, IClickHandler
 
     private bool Fits(Vector2 room) => _layout.Size.X <= room.X + Slack && _layout.Size.Y <= room.Y + Slack && !_layout.SplitsAWord;
 
-    private readonly record struct Inputs(string Text, Font Font, float FontSize, float MinScale, bool Wraps, float Alignment, Vector2 Room);
+    private readonly record struct Inputs(string Text, Font Font, float FontSize, float MinScale, bool Wraps,
+        float Alignment, Vector2 Room);
 }

@@ -8,7 +8,9 @@ public abstract class CarouselCell<TData> : UiComponent
     public abstract void Refresh(TData data);
 }
 
-/// <summary>A horizontal row of cells that is dragged sideways and comes to rest with one cell in the middle. Disabling it freezes it.</summary>
+/// <summary>
+/// A horizontal row of cells that is dragged sideways and comes to rest with one cell in the middle. Disabling it freezes it.
+/// </summary>
 public class Carousel<TData> : UiComponent, IDragHandler, IClickHandler, IWheelHandler
 {
     private const float SnapSeconds = 0.25f;

@@ -40,7 +40,9 @@ public sealed class DailyRewardManager : Component
     private int Index => App.Preferences.GetInt(DailyRewardIndex) is >= 0 and < Days and var index ? index : 0;
     private Countdown Countdown => field ??= new Countdown(nextRewardCountDownText);
 
-    /// <summary>Opens the calendar in place of the menu when a reward is due and the player has played in this run; says whether it did.</summary>
+    /// <summary>
+    /// Opens the calendar in place of the menu when a reward is due and the player has played in this run; says whether it did.
+    /// </summary>
     public bool CheckDailyReward()
     {
         var hasPlayed = App.Preferences.GetInt(LevelPlayCount) > 0;

@@ -3,7 +3,9 @@ using _Scopeward.Scripts.Flow;
 
 namespace _Scopeward.Scripts.Meta;
 
-/// <summary>Keeps the timed contracts: a locked one becomes active when its moment has passed, and locking it again costs four hours.</summary>
+/// <summary>
+/// Keeps the timed contracts: a locked one becomes active when its moment has passed, and locking it again costs four hours.
+/// </summary>
 public sealed class MissionController : BaseController
 {
     public const string MissionKey = "Mission";

@@ -32,7 +32,8 @@ public static class MissionStore
         try
         {
             var list = JsonSerializer.Deserialize<MissionSerializeList>(json, Options);
-            return list is { missions.Count: > 0 } && list.missions.TrueForAll(mission => mission is not null && UnlockTime(mission) is not null)
+            return list is { missions.Count: > 0 }
+                && list.missions.TrueForAll(mission => mission is not null && UnlockTime(mission) is not null)
                 ? list
                 : null;
         }

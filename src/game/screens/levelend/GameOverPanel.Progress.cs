@@ -71,7 +71,9 @@ public sealed partial class GameOverPanel
         Show(!isWeapon, progressOutfitItem, progressContentOutfitItem, progressOutfitFillBar, progressOutfitBlackLens);
         ShowBullets(false);
 
-        var (onStrip, onPage) = isWeapon ? (progressWeaponItem, progressContentWeaponItem) : (progressOutfitItem, progressContentOutfitItem);
+        var (onStrip, onPage) = isWeapon
+            ? (progressWeaponItem, progressContentWeaponItem)
+            : (progressOutfitItem, progressContentOutfitItem);
         onStrip.Sprite = onPage.Sprite = cover.Sprite = item.GetSprite();
         progressContentItemNameTextMesh.Text = item.title;
         if (item is WeaponItem weapon) numberOfBulletsText.Text = numberOfBulletsText2.Text = $"+{weapon.bulletCount}";

@@ -95,8 +95,8 @@ public sealed partial class GameOverPanel
     {
         yield return Wait.Seconds(PayoutDelay);
         coinsManager.AddCoins(totalEarningTextMesh.Widget.ScreenPosition, _calculateScore);
-        foreach (var label in new[] { levelCompleteMoneyTextMesh, accuracyRateMoneyTextMesh, headshotMoneyTextMesh, explosionMoneyTextMesh })
-            label.Text = Utils.NumberToString(0);
+        Label[] rows = [levelCompleteMoneyTextMesh, accuracyRateMoneyTextMesh, headshotMoneyTextMesh, explosionMoneyTextMesh];
+        foreach (var label in rows) label.Text = Utils.NumberToString(0);
 
         Object.Tween(_currentScore, _currentScore + _calculateScore, PayoutSeconds, ShowWallet).Eased(Ease.InOutExpo);
         Object.Tween(_calculateScore, 0, PayoutSeconds, ShowEarnings).Eased(Ease.InOutExpo).Then(() =>

@@ -90,7 +90,9 @@ public sealed partial class GameOverPanel : BasePanel
         _delayedContinue = Object.TweenTimer(ContinueDelay, button.Object.Show);
     }
 
-    /// <summary>Hides a page's buttons for good: a continue that is still on its way must not turn up after the player has chosen.</summary>
+    /// <summary>
+    /// Hides a page's buttons for good: a continue that is still on its way must not turn up after the player has chosen.
+    /// </summary>
     private void Withdraw(Button offer, Button decline)
     {
         _delayedContinue?.Cancel();

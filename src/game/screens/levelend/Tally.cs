@@ -25,10 +25,12 @@ public static class Tally
 
     internal static int Money(GameStatData stat, int perAccuracyBand, int perFeat) => stat.gameStatType switch
     {
-        GameStatType.AccuracyRate => perAccuracyBand * stat.value switch { <= 40 => 1, <= 55 => 2, <= 70 => 3, <= 85 => 4, <= 100 => 5, _ => 0 },
+        GameStatType.AccuracyRate => perAccuracyBand * AccuracyBand(stat.value),
         GameStatType.LongestDistance => LongestDistanceMoney,
         GameStatType.Headshot or GameStatType.Explosion => stat.value * perFeat,
         GameStatType.LevelCompletion => stat.value,
         _ => 0,
     };
+
+    private static int AccuracyBand(int percent) => percent switch { <= 40 => 1, <= 55 => 2, <= 70 => 3, <= 85 => 4, <= 100 => 5, _ => 0 };
 }

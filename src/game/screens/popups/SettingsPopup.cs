@@ -4,7 +4,9 @@ using TarnwickGames.DataUsageConsent;
 
 namespace _Scopeward.Scripts.Screens;
 
-/// <summary>The sound, music and haptic switches; during a level also restart and menu; where consent law applies, the ad settings.</summary>
+/// <summary>
+/// The sound, music and haptic switches; during a level also restart and menu; where consent law applies, the ad settings.
+/// </summary>
 public sealed class SettingsPopup : BasePopup
 {
     public const string SfxKey = "SFXValue";
@@ -31,7 +33,8 @@ public sealed class SettingsPopup : BasePopup
 
     public void OnChangeMusic(bool value) => Change(MusicKey, value, musicToggleController, EventController.Hub.OnChangeMusicEvent.Raise);
 
-    public void OnChangeHaptic(bool value) => Change(HapticKey, value, hapticToggleController, EventController.Hub.OnChangeHapticEvent.Raise);
+    public void OnChangeHaptic(bool value) =>
+        Change(HapticKey, value, hapticToggleController, EventController.Hub.OnChangeHapticEvent.Raise);
 
     protected override void OnStart()
     {

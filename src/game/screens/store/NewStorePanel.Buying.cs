@@ -37,7 +37,8 @@ public sealed partial class NewStorePanel
     private static void CountWatchedVideo(GameBaseItem item)
     {
         var watched = GameConfig.GetItemStorage(item.id)?.watchedRewardedCount ?? 0;
-        if (Unlocks.IsHeld(item)) AnalyticsManager.SendShopItemPurchaseEvent(watched >= item.rewardedCount, item.id, watched, item.rewardedCount);
+        if (Unlocks.IsHeld(item))
+            AnalyticsManager.SendShopItemPurchaseEvent(watched >= item.rewardedCount, item.id, watched, item.rewardedCount);
         Unlocks.Change(item, record =>
         {
             record.isUnlocked |= watched + 1 >= item.rewardedCount;

@@ -8,7 +8,9 @@ using TarnwickGames.KettrinModule;
 
 namespace _Scopeward.Scripts.Screens;
 
-/// <summary>The store: a carousel of weapons and one of outfits, over a turning preview. Browsing onto an unlocked item selects it.</summary>
+/// <summary>
+/// The store: a carousel of weapons and one of outfits, over a turning preview. Browsing onto an unlocked item selects it.
+/// </summary>
 public sealed partial class NewStorePanel : BasePanel
 {
     private const float ArrowSeconds = 0.2f;

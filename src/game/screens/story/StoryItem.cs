@@ -2,7 +2,9 @@ using Scopeward.Engine.UI;
 
 namespace _Scopeward.Scripts.Screens;
 
-/// <summary>A frame of the comic: its picture fades in while its text types itself out, then it waits for a press or a few seconds.</summary>
+/// <summary>
+/// A frame of the comic: its picture fades in while its text types itself out, then it waits for a press or a few seconds.
+/// </summary>
 public sealed class StoryItem : Component
 {
     private const float SecondsPerLetter = 0.005f;
@@ -28,7 +30,8 @@ public sealed class StoryItem : Component
 
     private IEnumerator<Wait> LoadImage()
     {
-        for (storyImage.Alpha = 0; storyImage.Alpha < 1; storyImage.Alpha = Math.Min(1, storyImage.Alpha + Time.Delta)) yield return Wait.Frame;
+        for (storyImage.Alpha = 0; storyImage.Alpha < 1; storyImage.Alpha = Math.Min(1, storyImage.Alpha + Time.Delta))
+            yield return Wait.Frame;
     }
 
     private IEnumerator<Wait> LoadText(string storyText)

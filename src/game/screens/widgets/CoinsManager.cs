@@ -30,7 +30,8 @@ public sealed class CoinsManager : UiComponent
         {
             coin.Object.Show();
             coin.Position = Widget.FromScreen(collectedCoinPosition) + new Vector2(chance.Range(-spread, spread), 0);
-            coin.Transform.MoveLocalTo(targetPosition, chance.Range(minAnimDuration, maxAnimDuration)).Eased(Ease.InOutBack).Then(() => Land(coin));
+            coin.Transform.MoveLocalTo(targetPosition, chance.Range(minAnimDuration, maxAnimDuration))
+                .Eased(Ease.InOutBack).Then(() => Land(coin));
         }
     }
 
