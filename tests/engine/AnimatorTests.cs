@@ -85,8 +85,7 @@ public sealed class AnimatorTests : IDisposable
         _graph.Add("Walk", AnimationClip.Loop(1, phase => phase).WithEvent(0, "left").WithEvent(0.5f, "right"));
         _animator.ClipEvent += heard.Add;
         _animator.Speed = 2;
-        _host.Launch();
-        _animator.Object.KeepAcrossScenes();
+        _animator.Spawn();
 
         _host.Run(0.7f);
         _animator.Enabled = false;

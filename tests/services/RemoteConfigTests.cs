@@ -75,8 +75,9 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void TheFileChangesTheGame()
     {
-        _host.WithRemoteConfig("""{ "bulletCount": 3, "zoneData": { "zoneData": [ { "levelData": [ { "sceneName": "italy-2" } ] } ] } }""")
-            .LaunchToGame();
+        _host.WithRemoteConfig("""
+            { "bulletCount": 3, "zoneData": { "zoneData": [ { "levelData": [ { "levelNumber": 1, "sceneName": "italy-2" } ] } ] } }
+            """).LaunchToGame();
 
         Assert.Equal(3, GameConfig.BulletCount);
         Assert.Equal("italy-2", Assert.Single(Assert.Single(ZoneConfig.ZoneDataList.zoneData).levelData).sceneName);

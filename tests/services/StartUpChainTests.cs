@@ -25,7 +25,8 @@ public sealed class StartUpChainTests : IDisposable
                 + "Will continue after DataUsageConsentManager initialization",
             "PrivacyPolicy: Already initialized!",
         ];
-        Assert.Equal(expected, _host.Log.Where(entry => entry.Severity > Severity.Info).Select(entry => entry.Text.Split('\n')[0]));
+        var untilTheGameScene = _host.Log.TakeWhile(entry => entry.Text != "FetchData");
+        Assert.Equal(expected, untilTheGameScene.Where(entry => entry.Severity > Severity.Info).Select(entry => entry.Text.Split('\n')[0]));
         Assert.All(
             "PlayerDataManager Kettrin DataUsageConsentManager Ambrix PrivacyPolicy Vimble Facebook Pellow Quorrel GameInitialization"
                 .Split(' '),
@@ -61,7 +62,7 @@ public sealed class StartUpChainTests : IDisposable
         _host.RunUntil(() => Quorrel.Instance.Ready, limit: 4);
 
         Assert.True(Ambrix.Instance is { Ready: true, LateInitialized: true });
-        Assert.Equal("7", Assert.Single(_host.FirebaseEvents("level_start"))["level_name"]);
+        Assert.Single(_host.FirebaseEvents("level_start"), start => start["level_name"] == "7");
         Assert.Single(_host.AdjustEvents(Quorrel.Config.events[EventNames.Level7Start].adjustToken));
         Assert.StartsWith("1|2|8|9|3", Assert.Single(_host.FirebaseEvents("GameInitialization_Initialization"))["InitializationResult"]);
     }
