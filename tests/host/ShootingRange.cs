@@ -25,6 +25,13 @@ public sealed class ShootingRange
         Stage = new Stage(Root, Theme.Harbour);
         Player.Transform.Position = new(0, 0, -28);
 
+        // The player hears every death report. A point with an enemy who never appears keeps that from ending anything.
+        var absentee = Stage.Add(new EnemyPlan { Invisible = true });
+        absentee.Object.Hide();
+        Player.points = [Root.Add<PointController>()];
+        Player.enemyControllers = [absentee];
+        Player.leftBulletCount = 1;
+
         EventController.Hub.OnChangeGameStatData.Subscribe((_, kind) => Statistics.Add(kind));
         EventController.Hub.OnEnemyDeadEvent.Subscribe(enemy => Reports.Add(enemy.Object.Name));
         EventController.Hub.OnMultipleEnemyDeadEvent.Subscribe(dead =>

@@ -13,7 +13,7 @@ namespace Scopeward.Authoring.Props;
 internal static class WaterTemplate
 {
     /// <summary>Metres. A body part is lifted as soon as it touches the volume, so the volume ends below the surface.</summary>
-    private const float Draught = 0.1f;
+    private const float Draught = 0.17f;
 
     /// <summary>The push on a submerged body part, as a multiple of its weight.</summary>
     private const float Buoyancy = 1.45f;

@@ -70,8 +70,12 @@ public sealed class PropsTour : ITour
     {
         var range = new ShootingRange(host = studio.NewHost());
         range.Root.Add(new Atmosphere());
-        range.Root.Add(new MeshView { Mesh = MeshBuilder.Build(m => m.Tile(default, new(900), 0xB9AE9C)), IsStatic = true,
-            CastsShadow = false });
+        range.Root.Add(new MeshView
+        {
+            Mesh = MeshBuilder.Build(m => m.Tile(default, new(900), 0xB9AE9C)),
+            IsStatic = true,
+            CastsShadow = false
+        });
         return range;
     }
 
