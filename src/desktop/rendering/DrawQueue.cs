@@ -46,6 +46,8 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
     /// <summary>The triangles to draw, of all meshes one after another.</summary>
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
 
+    public static bool IsBlended(Look look) => look is Look.Transparent or Look.Glow;
+
     public void Gather(in Viewpoint viewpoint, bool dropBackFaces = true)
     {
         _placed.Clear();
@@ -117,7 +119,7 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
         placed.IndexCount = _indexCount - placed.FirstIndex;
         if (placed.IndexCount > 0)
         {
-            var blended = placed.Look is Look.Transparent or Look.Glow;
+            var blended = IsBlended(placed.Look);
             _solidCount += blended ? 0 : 1;
             _order.Add(_placed.Count);
             _keys.Add(SortKey(viewpoint, placed, blended));

@@ -26,6 +26,7 @@ public sealed class Renderer
     private readonly BillboardPass _billboards;
     private readonly PostPass _post;
     private readonly InterfacePass _interface;
+    private (PipelinePreset, int, TextureFiltering)? _rehearsed;
 
     internal Renderer(GL gl)
     {
@@ -107,12 +108,24 @@ public sealed class Renderer
 
         var scaled = size * graphics.RenderScale;
         _view.Begin((int)scaled.X, (int)scaled.Y, graphics.AntiAliasing > EdgeFilter ? graphics.AntiAliasing : 0);
+        Rehearse(graphics);
         _surfaces.DrawSolid(_shadows);
         _outlines.Draw(viewpoint);
         _sky.Draw(viewpoint, air);
         _surfaces.DrawBlended(_shadows);
         _billboards.Draw(viewpoint);
         _post.Draw(_view, new Rect(0, 0, size.X, size.Y), PostVolume.ActiveProfile, graphics.AntiAliasing == EdgeFilter, blend: false);
+    }
+
+    // Drivers compile a shader at its first draw, which would otherwise be the first shot or explosion.
+    private void Rehearse(Graphics graphics)
+    {
+        var setup = (graphics.Pipeline, graphics.AntiAliasing, graphics.Filtering);
+        if (_rehearsed == setup)
+            return;
+        _rehearsed = setup;
+        _surfaces.Rehearse(_meshes[new Mesh([default], [0, 0, 0])], _shadows);
+        _billboards.Rehearse();
     }
 
     private void DrawInset(Camera camera, Rect area)

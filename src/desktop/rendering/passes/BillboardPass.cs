@@ -43,6 +43,17 @@ internal sealed class BillboardPass(GL gl, GpuCache<Texture, GpuTexture> texture
         }
     }
 
+    /// <summary>Draws a blank particle and a blank sprite.</summary>
+    public void Rehearse()
+    {
+        gl.Bind(ShaderProgram.PictureUnit, shapes);
+        AddQuad(default, default, default, default, 0);
+        Flush(depthTest: true);
+        textures[new Texture(3, 3)].Bind();
+        AddQuad(default, default, default, default, 0);
+        Flush(depthTest: false);
+    }
+
     // Far to near, but within one effect light goes over smoke.
     private ReadOnlySpan<ParticleEmitter> SortEmitters(in Viewpoint viewpoint)
     {

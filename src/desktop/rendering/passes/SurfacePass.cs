@@ -27,6 +27,18 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
         Draw(queue.Blended, shadows);
     }
 
+    /// <summary>Draws a blank mesh in every look.</summary>
+    public void Rehearse(GpuMesh blank, SunShadows shadows)
+    {
+        shadows.BindFor(isStatic: false);
+        foreach (var look in Enum.GetValues<Look>())
+        {
+            gl.SetMode(depthTest: true, depthWrite: !DrawQueue.IsBlended(look), blend: DrawQueue.IsBlended(look), cull: true);
+            ProgramFor(look, shadows.Samples).Use();
+            blank.Draw();
+        }
+    }
+
     /// <summary>The same triangles with the plainest of shaders.</summary>
     public void DrawBare()
     {
