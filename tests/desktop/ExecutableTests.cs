@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Scopeward.Tests.Desktop;
 
 public sealed class ExecutableTests
@@ -13,6 +15,31 @@ public sealed class ExecutableTests
     }
 
     [Fact]
+    public void A_real_click_on_the_consent_prompt_leads_to_a_sunlit_town()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartGame();
+
+        // A headless twin of the same size knows where the button is.
+        using var twin = new Host { ShowsPrompts = true };
+        using (var window = desktop.Screenshot())
+            twin.App.Screen.Resize(window.Width, window.Height);
+        twin.Launch().WaitFor("Consent/Ok");
+        twin.Run(1);
+        var button = twin.Widget("Consent/Ok").ScreenRect;
+
+        var besideLabel = new Vector2(button.X + button.Height / 2, button.Center.Y);
+        desktop.Await(picture => IsGreen(picture.GetPixel((int)besideLabel.X, picture.Height - (int)besideLabel.Y)));
+        Assert.False(ShowsTown(desktop.Screenshot()));
+        desktop.Mouse(button.Center, "click 1");
+        desktop.Await(ShowsTown);
+
+        desktop.Signal(game, "TERM");
+        Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
+        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(desktop.DataFolder, "game.log")));
+    }
+
+    [Fact]
     public void A_second_copy_is_turned_away_and_a_termination_request_quits_cleanly()
     {
         using var desktop = new VirtualDesktop();
@@ -25,5 +52,17 @@ public sealed class ExecutableTests
 
         desktop.Signal(first, "TERM");
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(first));
+    }
+
+    private static bool IsGreen(SKColor color) => color.Green > 150 && color.Green > color.Red + 40 && color.Green > color.Blue + 40;
+
+    // Blue above and warm walls below it: the sky, the scenery, the light, and the picture the right way up.
+    private static bool ShowsTown(SKBitmap picture)
+    {
+        var pixels = picture.Pixels;
+        var (top, middle) = (pixels[..(pixels.Length / 4)], pixels[(pixels.Length / 3)..(pixels.Length * 2 / 3)]);
+        return top.Count(color => color.Blue > 200 && color.Blue > color.Red + 60) > top.Length / 10
+            && middle.Count(color => color.Red > 180 && color.Red > color.Blue + 50) > middle.Length / 10
+            && middle.Distinct().Count() > 5000;
     }
 }
