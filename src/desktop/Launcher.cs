@@ -8,7 +8,8 @@ internal static class Launcher
     private static int Main()
     {
         using var signals = new QuitSignals();
-        var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var applicationData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var dataFolder = Path.Combine(applicationData, GameWindow.Title);
         using var folderLock = FolderLock.TryTake(dataFolder);
         if (folderLock is null)

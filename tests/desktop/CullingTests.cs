@@ -36,5 +36,6 @@ public sealed class CullingTests
         Assert.InRange(count, 0, kept.Length * largestShareKept);
     }
 
-    private static HashSet<(int, int, int)> Triples(IEnumerable<int[]> triangles) => [.. triangles.Select(each => (each[0], each[1], each[2]))];
+    private static HashSet<(int, int, int)> Triples(IEnumerable<int[]> triangles) =>
+        [.. triangles.Select(each => (each[0], each[1], each[2]))];
 }

@@ -29,7 +29,8 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Moves the mouse to a pixel of the window, counted from the bottom left, then runs further xdotool commands.</summary>
     public void Mouse(Vector2 pixel, string then = "")
     {
-        var height = int.Parse(Run("xdotool", $"getwindowgeometry --shell {Window}").Split('\n').Single(line => line.StartsWith("HEIGHT="))[7..]);
+        var geometry = Run("xdotool", $"getwindowgeometry --shell {Window}").Split('\n');
+        var height = int.Parse(geometry.Single(line => line.StartsWith("HEIGHT=")).Split('=')[1]);
         Run("xdotool", $"mousemove --window {Window} {(int)pixel.X} {height - (int)pixel.Y} {then}");
     }
 

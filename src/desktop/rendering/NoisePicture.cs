@@ -32,7 +32,8 @@ internal static class NoisePicture
     }
 
     // The sum of layers of noise, stretched to run from 0 to 1.
-    private static float[] Layered(Chance chance, Func<Vector2[], int, Vector2, float> noise, params ReadOnlySpan<(int Cells, float Weight)> layers)
+    private static float[] Layered(
+        Chance chance, Func<Vector2[], int, Vector2, float> noise, params ReadOnlySpan<(int Cells, float Weight)> layers)
     {
         var sum = new float[Size * Size];
         foreach (var (cells, weight) in layers)

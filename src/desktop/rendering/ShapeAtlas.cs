@@ -76,13 +76,17 @@ internal static class ShapeAtlas
         for (var i = 0; i < lobes; i++)
         {
             var size = 0.42f + 0.09f * MathF.Sin(i * 2.4f);
-            height = MathF.Max(height, 0.8f * (1 - Vector2.DistanceSquared(point, Around(i * MathF.Tau / lobes, 0.97f - size)) / (size * size)));
+            var centre = Around(i * MathF.Tau / lobes, 0.97f - size);
+            height = MathF.Max(height, 0.8f * (1 - Vector2.DistanceSquared(point, centre) / (size * size)));
         }
         return (0.8f + 0.2f * Maths.Clamp01(height), Maths.SmoothStep(height / 0.55f));
     }
 
     private static float Droplets(Vector2 point) => Enumerable.Range(0, 9).Sum(i =>
-        Within(Vector2.Distance(point, Around(i * 2.4f, 0.78f + 0.09f * MathF.Sin(i * 5))), 0.02f + 0.02f * (i % 3), 0.06f + 0.02f * (i % 3)));
+    {
+        var (centre, radius) = (Around(i * 2.4f, 0.78f + 0.09f * MathF.Sin(i * 5)), 0.02f * (1 + i % 3));
+        return Within(Vector2.Distance(point, centre), radius, radius + 0.04f);
+    });
 
     private static float Spikes(float angle) => MathF.Pow(1 - MathF.Abs(MathF.Sin(angle * 3.5f + 0.5f * MathF.Sin(angle * 2))), 2);
 

@@ -8,7 +8,7 @@ internal static partial class NativeHeap
     private const int TrimThreshold = -1;
     private const int TopPad = -2;
 
-    /// <summary>The driver frees and takes back megabytes every frame; handing them to the system each time halves the frame rate.</summary>
+    /// <summary>The driver frees and takes back megabytes every frame; handing them to the system each time is slow.</summary>
     public static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux())

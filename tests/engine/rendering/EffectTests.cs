@@ -8,7 +8,8 @@ public sealed class EffectTests
     public void An_emitter_waits_bursts_streams_for_its_duration_and_runs_out()
     {
         using var host = new Host();
-        var emitter = new SceneObject("Sparks").Add(new ParticleEmitter { Delay = 0.5f, Burst = 5, Rate = 10.5f, Lifetime = 2, ConeAngle = 10 });
+        var emitter = new SceneObject("Sparks")
+            .Add(new ParticleEmitter { Delay = 0.5f, Burst = 5, Rate = 10.5f, Lifetime = 2, ConeAngle = 10 });
         emitter.Spawn(Vector3.Zero, Rotations.Yaw(90));
 
         host.Run(0.45f);

@@ -19,7 +19,8 @@ public sealed class BenchCommand : ICommand
     {
         var levels = arguments.Levels ?? [.. Enumerable.Range(1, Zones).Select(zone => zone * LevelsPerZone)];
         QualtySetting? quality = arguments.Text("quality") is not { } name ? null
-            : Enum.TryParse(name, ignoreCase: true, out QualtySetting parsed) ? parsed : throw new UsageException($"'{name}' is no quality");
+            : Enum.TryParse(name, ignoreCase: true, out QualtySetting parsed) ? parsed
+            : throw new UsageException($"'{name}' is no quality");
 
         using var window = new GameWindow(arguments.Size);
         var launch = TimeLaunch(window);

@@ -35,7 +35,7 @@ public sealed record LevelFigures(int Level, double Bare, double Frame, double S
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"level {Level}: frame {Frame:0.0} ms, bare {Bare:0.0}, 99th {SlowFrame:0.0}, sim {Simulation:0.00}, {Bytes} bytes, reload {Reload:0}");
+        $"level {Level}: frame {Frame:0.0}, bare {Bare:0.0}, 99th {SlowFrame:0.0}, sim {Simulation:0.00}, {Bytes} B, reload {Reload:0}");
 
     private static double TimeReload(GameWindow window, Host host)
     {

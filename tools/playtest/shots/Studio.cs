@@ -27,7 +27,8 @@ public sealed class Studio(GameWindow window, Arguments arguments, string folder
     /// <summary>Saves the world as seen from anywhere, without the interface. The game does not notice.</summary>
     public void ShotFrom(string name, Vector3 eye, Vector3 target, float fieldOfView = 50, float nearClip = 0.2f)
     {
-        var camera = new SceneObject("Free camera").Add(new Camera { FieldOfView = fieldOfView, NearClip = nearClip, Order = int.MaxValue });
+        var camera = new SceneObject("Free camera")
+            .Add(new Camera { FieldOfView = fieldOfView, NearClip = nearClip, Order = int.MaxValue });
         camera.Spawn(eye, Rotations.Look(target - eye));
         Capture(name, withInterface: false);
         camera.Enabled = false;

@@ -24,8 +24,8 @@ internal sealed class BuiltInTextures
 
         // Eight bits would show as steps along the edge of a cloud.
         Clouds = gl.NewTexture(GLEnum.Repeat);
-        gl.TexImage2D<float>(
-            GLEnum.Texture2D, 0, InternalFormat.R32f, NoisePicture.Size, NoisePicture.Size, 0, GLEnum.Red, GLEnum.Float, NoisePicture.Clouds());
+        const int side = NoisePicture.Size;
+        gl.TexImage2D<float>(GLEnum.Texture2D, 0, InternalFormat.R32f, side, side, 0, GLEnum.Red, GLEnum.Float, NoisePicture.Clouds());
     }
 
     public uint Shapes { get; }

@@ -16,8 +16,8 @@ internal sealed unsafe class DepthMap(GL gl)
             return;
         Size = size;
         Bind();
-        gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        var side = (uint)size;
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, side, side, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.SetSampling(GLEnum.TextureCompareFunc, GLEnum.Lequal);
         gl.BindFramebuffer(GLEnum.Framebuffer, _frame);

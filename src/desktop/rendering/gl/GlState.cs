@@ -48,7 +48,8 @@ internal static unsafe class GlState
         public void Upload(int width, int height, ReadOnlySpan<byte> pixels)
         {
             fixed (byte* data = pixels)
-                gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+                gl.TexImage2D(
+                    GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
         }
 
         /// <summary>Describes a vertex as runs of floats, where a run of 0 stands for a packed colour.</summary>

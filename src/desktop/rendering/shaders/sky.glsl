@@ -21,7 +21,8 @@ float starField(vec3 direction)
     seed += dot(seed, seed.yxz + 33.33);
     seed = fract((seed.xxy + seed.yxx) * seed.zyx);
     float away = length(fract(grid) - 0.25 - 0.5 * seed);
-    return (1.0 - smoothstep(0.03, 0.19, away)) * smoothstep(0.6, 1.0, fract(seed.x * 17.0)) * (1.1 + 0.3 * sin(time * 2.0 + seed.y * 40.0));
+    float twinkle = 1.1 + 0.3 * sin(time * 2.0 + seed.y * 40.0);
+    return (1.0 - smoothstep(0.03, 0.19, away)) * smoothstep(0.6, 1.0, fract(seed.x * 17.0)) * twinkle;
 }
 #endif
 
