@@ -13,7 +13,6 @@ public static class Tours
         new ScreenTour("es-MX"),
         new ScreenTour("tr-TR"),
         new MapTour(),
-        new StreetTour(),
         new PropsTour(),
     ];
 }
