@@ -99,6 +99,11 @@ public sealed class ScreenWalk(Host host, Action<string> look)
             Look("store-" + title.ToLowerInvariant());
         }
 
+        var middle = host.Widget("Preview").ScreenRect.Center;
+        host.Tap("Weapons Tab");
+        host.Run(SettleSeconds);
+        host.Drag(middle, middle + new Vector2(130, 0));
+        Look("store-turned");
         host.Tap("Store/Close");
     }
 

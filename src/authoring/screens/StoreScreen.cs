@@ -20,6 +20,11 @@ internal static class StoreScreen
     private const float CellSize = 232;
     private const float ShelfY = 410;
     private const float ShelfHeight = 400;
+    private const float FacingCamera = 180;
+
+    // Where the figure's feet are, in metres from the camera.
+    private static readonly Vector3 CloseUp = new(-0.09f, -1.27f, 4);
+    private static readonly Vector3 FullLength = new(0, -0.68f, 6.25f);
 
     public static NewStorePanel Build(Canvas canvas)
     {
@@ -30,7 +35,7 @@ internal static class StoreScreen
         showcase.AddRays(1500, Color.White.WithAlpha(0.2f));
         showcase.AddImage("Glow", Shapes.Glow, Color.Hex(0x9FE0FF).WithAlpha(0.55f)).Sized(1000, 1000);
         var camera = screen.Object.Child("CanvasCamera", new Vector3(0, -200, 0)).Add(new Camera { IsInset = true, FieldOfView = 24 });
-        var stage = camera.Object.Child("Turntable", new Vector3(0, 0, 5.4f)).Child("Stage");
+        var stage = camera.Object.Child("Turntable", CloseUp);
         var figure = PlayerModel.BuildPreview().Require<CharacterCustomization>();
         figure.Transform.SetParent(stage.Transform);
         stage.Child("Pedestal").Add(new MeshView { Mesh = MeshSource.Shared("Store/Pedestal", Pedestal) });
@@ -42,7 +47,7 @@ internal static class StoreScreen
         view.AnchorMax = new Vector2(1, 0.35f);
         (view.Pivot, view.Extent, view.Position) = (Anchor.Bottom, new Vector2(0, 624), new Vector2(0, -130));
         view.Object.Add(new CameraView { Camera = camera });
-        showcase.Object.Add(new WeaponRotationControl { mainCamera = camera });
+        showcase.Object.Add(new WeaponRotationControl { mainCamera = camera, initRotation = new Vector3(0, FacingCamera, 0) });
         showcase.AddIcon("turn", 96).At(Anchor.BottomRight, -100, 60).Alpha = 0.7f;
 
         area.AddWallet();
@@ -63,8 +68,8 @@ internal static class StoreScreen
             panelName = PanelNames.Store,
             contents =
             [
-                Tab(tabs, StoreContentType.Weapons, weapons, "rifle", "store_weapons", new Vector3(-0.07f, -1.27f, -1.4f), yaw: 180),
-                Tab(tabs, StoreContentType.Outfits, outfits, "shirt", "store_outfits", new Vector3(0, -0.68f, 0.85f), yaw: 165),
+                Tab(tabs, StoreContentType.Weapons, weapons, "rifle", "store_weapons", CloseUp, FacingCamera),
+                Tab(tabs, StoreContentType.Outfits, outfits, "shirt", "store_outfits", FullLength, FacingCamera - 15),
             ],
             warehouseObject = stage.Transform,
             characterCustomization = figure,

@@ -7,7 +7,6 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x1A1F3D);
 
     public static readonly Color Navy = Color.Hex(0x232C5E);
-    public static readonly Color Card = Color.Hex(0x34448F);
     public static readonly Color Paper = Color.Hex(0xFFF6E3);
     public static readonly Color Mist = Color.Hex(0xC3CEF5);
     public static readonly Color Gold = Color.Hex(0xFFD23E);

@@ -39,12 +39,6 @@ public static partial class Ui
         public Button AddTextButton(string name, string caption = "") =>
             parent.AddText(name, TypeStyle.Strong.In(Palette.Mist), caption).Sized(Metrics.ButtonWidth, 100).Object.Add(new Button());
 
-        public Toggle AddCheckBox(string name)
-        {
-            var box = parent.AddImage(name, Shapes.Outlined(20)).Sized(84, 84);
-            return box.Object.Add(new Toggle { Mark = box.AddIcon("tick", 68).Object });
-        }
-
         /// <summary>A scroll view whose content is a column as tall as what is added to it.</summary>
         public ScrollView AddScrollView(string name, float spacing = Metrics.Gap)
         {

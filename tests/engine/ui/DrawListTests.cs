@@ -65,7 +65,7 @@ public sealed class DrawListTests : IDisposable
     {
         var (card, title) = _canvas.AddPopup(900);
         title.Text = "A <i>steady</i> <u>frame</u>";
-        card.AddRow("Row").AddButton("Button", Tone.Green, "Go", "play");
+        card.AddRow("Row").AddButton("Button", Tone.Green, "Go", "check");
         for (var i = 0; i < 3; i++) Frame();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

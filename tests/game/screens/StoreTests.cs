@@ -1,6 +1,7 @@
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Kettrin;
 using _Scopeward.Scripts.Meta;
+using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Screens;
 using Scopeward.Engine.UI;
 using TarnwickGames.KettrinModule;
@@ -87,13 +88,16 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ADragTurnsThePreview()
+    public void ADragTurnsThePreviewOnTheSpot()
     {
         OpenAt("Ranger");
-        var middle = _host.Widget("Preview").ScreenRect.Center;
+        _host.Run(0.3f);
+        var figure = _host.Widget("Store").Require<NewStorePanel>().characterCustomization.Transform;
+        var (spot, middle) = (figure.Position, _host.Widget("Preview").ScreenRect.Center);
         _host.Drag(middle, middle + new Vector2(60, 0));
 
-        Assert.Equal(300, _host.Widget("Store").Transform.Find("Turntable")!.Angles.Y, 0.1f);
+        Assert.Equal(120, figure.Angles.Y, 0.1f);
+        Assert.Equal(spot, figure.Position);
     }
 
     [Fact]
