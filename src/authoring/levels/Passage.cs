@@ -16,6 +16,8 @@ public sealed record Passage(RoutePlan Plan, Vector3 At, float Yaw, float Rise =
     private const float PullUp = 1;
 
     private const float Width = 2.6f;
+    private const float PipeHeight = 1.1f;
+    private const float BoomHeight = 1.27f;
 
     /// <summary>The spot that the player's path has to pass.</summary>
     public Vector3 Gate => Plan.Kind == RouteKind.Ladder ? At - Compass.Heading(Yaw) * ClimbGap : At;
@@ -23,7 +25,7 @@ public sealed record Passage(RoutePlan Plan, Vector3 At, float Yaw, float Rise =
     /// <summary>How far from the gate it may pass.</summary>
     public float Leeway => Plan.Kind switch { RouteKind.Tutorial => 2, RouteKind.Camera => Plan.Size / 2, _ => 0.75f };
 
-    /// <summary>Draws what is climbed or ducked under. None of it is solid, or the path would lead around it.</summary>
+    /// <summary>Draws what is climbed or ducked under. None of it is an obstacle, or the path would lead around it.</summary>
     public void Furnish(Scenery scenery)
     {
         if (Plan.Kind == RouteKind.Ladder)
@@ -47,6 +49,10 @@ public sealed record Passage(RoutePlan Plan, Vector3 At, float Yaw, float Rise =
         };
         node.Add(new BoxCollider { IsTrigger = true, Size = size, Center = new(0, size.Y / 2, ahead) });
         node.Add(trigger);
+        if (Plan.Kind == RouteKind.Crawl)
+            node.Child("Pipes").Add(new BoxCollider { Center = new(0, PipeHeight, 0), Size = new(4.4f, 0.4f, 1.2f) });
+        else if (Plan.Kind == RouteKind.Slide)
+            node.Child("Boom").Add(new BoxCollider { Center = new(0, BoomHeight, 0), Size = new(4, 0.2f, 0.1f) });
     }
 
     private LadderTrigger Ladder(SceneObject node, Walkable walkable)
@@ -70,10 +76,11 @@ public sealed record Passage(RoutePlan Plan, Vector3 At, float Yaw, float Rise =
             m.Block(new(1.45f, 0, -0.7f), new(0.14f, 0.86f, 0.14f), frame);
             m.Block(new(1.45f, 0, 0.7f), new(0.14f, 0.86f, 0.14f), frame);
         }
-        foreach (var (y, z) in new[] { (1.13f, -0.48f), (1.13f, 0), (1.13f, 0.48f), (1.53f, -0.24f), (1.53f, 0.24f) })
+        foreach (float z in new[] { -0.44f, 0, 0.44f })
         {
-            m.Rod(new(z - 2.2f, y, z), new(z + 2.2f, y, z), 0.23f, y > 1.5f ? 0x6FA8C4 : 0x4F88A8, 8);
-            m.Rod(new(z + 1.9f, y, z), new(z + 2.25f, y, z), 0.27f, 0xD5D8DA, 8);
+            m.Rod(new(z - 2, PipeHeight, z), new(z + 2, PipeHeight, z), 0.19f, z == 0 ? 0x6FA8C4 : 0x4F88A8, 8);
+            foreach (float x in new[] { z - 1.9f, z * 0.5f + 0.6f, z + 1.9f })
+                m.Rod(new(x - 0.12f, PipeHeight, z), new(x + 0.12f, PipeHeight, z), 0.22f, 0xD5D8DA, 8);
         }
     }
 
@@ -82,6 +89,6 @@ public sealed record Passage(RoutePlan Plan, Vector3 At, float Yaw, float Rise =
         m.Bevel(new(1.9f, 0.72f, 0), new(0.42f, 1.44f, 0.42f), 0.05f, 0x4A545E);
         m.Block(new(-1.75f, 0, 0), new(0.1f, 1.2f, 0.1f), 0x4A545E);
         for (int band = 0; band < 8; band++)
-            m.Box(new(band * 0.46f - 1.7f, 1.27f, 0), new(0.46f, 0.15f, 0.09f), band % 2 == 0 ? 0xF6F3EA : 0x33598F);
+            m.Box(new(band * 0.46f - 1.7f, BoomHeight, 0), new(0.46f, 0.15f, 0.09f), band % 2 == 0 ? 0xF6F3EA : 0x33598F);
     }
 }

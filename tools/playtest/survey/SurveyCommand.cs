@@ -50,7 +50,7 @@ public sealed class SurveyCommand : ICommand
         new MapSheet(studio, "map", area.Grown(Margin)).Dispose();
 
         var triangles = scenery.Strata.Select(stratum => (stratum, Count: scenery.BuildMesh(stratum).Indices.Length / 3)).ToList();
-        Console.WriteLine($"{design.Name}: {scenery.Solids.Count} solids, {triangles.Sum(each => each.Count)} triangles {string.Join(' ', triangles)}");
+        Console.WriteLine($"{design.Name}: {triangles.Sum(each => each.Count)} triangles {string.Join(' ', triangles)}");
         return true;
     }
 

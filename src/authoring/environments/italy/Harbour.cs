@@ -120,6 +120,9 @@ public static class Harbour
         s.Freight(new(44.5f, 0, -72), 0, Olive);
         s.Freight(new(41, 2.6f, -72), 0, 0x7CC4E0, "MARE");
         s.Freight(new(29, 0, -41.5f), 0, Navy, "BLU");
+        s.Freight(new(27.5f, 0, -49), 84, 0x7CC4E0, "MARE");
+        s.CrateStack(new(25.2f, 0, -45.5f), 80);
+        s.Pallets(new(33.5f, 0, -68.5f), 20);
         s.Truck(new(49, 0, -49.5f), 250, Navy, "PESCE");
         s.Pallets(new(34.4f, 0, -47.2f), 8);
         s.Drum(new(32.4f, 0, -44));

@@ -20,8 +20,8 @@ public static class Backdrops
     /// <summary>
     /// Tries <paramref name="count"/> random spots of a plot, at the terrain's height; <paramref name="draw"/> may pass over any.
     /// </summary>
-    public static void Scatter(this Scenery s, Plot plot, int count, Func<float, float, float> height, Action<MeshBuilder, Dice,
-        Vector3> draw) =>
+    public static void Scatter(this Scenery s, Plot plot, int count, Func<float, float, float> height,
+        Action<MeshBuilder, Dice, Vector3> draw) =>
         s.Draw((m, _) =>
         {
             var dice = new Dice(plot.Centre(count));
