@@ -6,14 +6,20 @@ namespace Scopeward.Playtest;
 public sealed class ShotsCommand : ICommand
 {
     private const int PicturesPerSheet = 18;
+    private const string LevelsName = "levels";
+
+    private static readonly int[] DefaultLevels = [1, 2, 3, 4, 5];
 
     public string Name => "shots";
-    public string Usage => $"--out DIR [--levels A-B] [--size WxH] [--only {string.Join(',', Tours.All.Select(tour => tour.Name))}]";
+    public string Usage =>
+        $"--out DIR [--levels A-B] [--size WxH] [--only {LevelsName},{string.Join(',', Tours.All.Select(tour => tour.Name))}]";
 
     public bool Run(Arguments arguments)
     {
         var folder = arguments.Text("out") ?? throw new UsageException("--out is missing");
-        var tours = arguments.Text("only")?.Split(',').Select(Find).ToList() ?? Tours.All;
+        var levels = (arguments.Levels ?? DefaultLevels).Select(ITour (level) => new LevelTour(level)).ToList();
+        var tours = arguments.Text("only")?.Split(',').SelectMany(name => name == LevelsName ? levels : [Find(name)]).ToList()
+            ?? [.. Tours.All, .. levels];
         using var window = new GameWindow(arguments.Size);
         var (pictures, failed) = (0, 0);
         foreach (var tour in tours)

@@ -1,4 +1,4 @@
-// The user interface, in pixels, with premultiplied colours.
+// The user interface, in pixels, with premultiplied colours. Variants: PLAIN, for shapes that have no picture.
 SHARED vec2 texel;
 SHARED vec4 paint;
 
@@ -20,6 +20,10 @@ uniform sampler2D picture;
 
 void main()
 {
+#ifdef PLAIN
+    pixel = paint;
+#else
     pixel = texture(picture, texel) * paint;
+#endif
 }
 #endif

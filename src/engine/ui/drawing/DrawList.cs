@@ -26,7 +26,7 @@ public sealed class DrawList
     public bool CoversScreen { get; private set; }
 
     /// <summary>The texture of plain coloured shapes.</summary>
-    internal Texture White { get; } = new(1, 1);
+    public Texture White { get; } = new(1, 1);
 
     internal void Clear()
     {
