@@ -35,7 +35,10 @@ public static partial class UiAudit
 
         CheckPlaces([.. labels.Select(label => ((UiComponent)label, InkOf(label)))], screen, faults);
         var buttons = front.Select(each => each.Get<Button>()).OfType<Button>().Where(button => button.Enabled);
-        CheckPlaces([.. buttons.Select(button => ((UiComponent)button, button.Widget.ScreenRect))], screen, faults);
+
+        // A button that does not give under the pointer is a surface, such as an ad, on which controls may lie.
+        var controls = buttons.Where(button => button.PressedScale != 1);
+        CheckPlaces([.. controls.Select(button => ((UiComponent)button, button.Widget.ScreenRect))], screen, faults);
         return faults;
     }
 

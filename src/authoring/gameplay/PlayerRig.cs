@@ -25,7 +25,6 @@ public static class PlayerRig
     private const float JogSpeed = 5;
     private const float SprintSpeed = 7;
     private const float BulletSpeed = 30;
-    private const int WoundOrder = -5;
 
     private static readonly Vector3 ChaseOffset = new(0.45f, 2.35f, -3.9f);
     private static readonly Vector3 ChaseAngles = new(10, -2, 0);
@@ -75,7 +74,7 @@ public static class PlayerRig
             muzzleTemplate = Effect.PlayerMuzzle,
             missTemplate = Effect.Dust,
             killTextController = Markers.KillText,
-            bloodScreen = AddBloodScreen(root),
+            bloodScreen = new(scope.Canvas.AddImage("Blood", Sprite.Load("Hud/blood"), Color.White.WithAlpha(0))),
             audioController = player.Add(new PlayerAudioController
             {
                 shootAudioSource = player.Add<AudioSource>(),
@@ -102,12 +101,5 @@ public static class PlayerRig
             maxFov = 60,
             lookSpeed = LookSpeed,
         });
-    }
-
-    private static BloodScreen AddBloodScreen(SceneObject root)
-    {
-        var canvas = Ui.NewCanvas("Wounds", WoundOrder);
-        canvas.Transform.SetParent(root.Transform);
-        return new(canvas.AddImage("Blood", Sprite.Load("Hud/blood"), Color.White.WithAlpha(0)));
     }
 }

@@ -1,6 +1,3 @@
-using _Scopeward.Scripts.Level;
-using Scopeward.Authoring.Levels;
-
 namespace Scopeward.Tests.Game;
 
 /// <summary>Props and behaviours written as a level file would have them, and played through the pointer in the real game.</summary>
@@ -36,13 +33,7 @@ public sealed class StagedLevelTests
 
     private static int ShotsToWin(string enemies, string props, string cues = "")
     {
-        var json = $$"""
-            { "environment": "italy", "spawn": [-4, -34],
-                "points": [{ "at": [-4, -30], {{cues}} "enemies": [{{enemies}}], "props": [{{props}}] }] }
-            """;
-        using var host = new Host();
-        host.App.Resources.Register<LevelProperty>("Levels/italy-1", () => LevelTemplate.Build(new LevelLayout("staged", json), 0));
-        host.StartLevel(1);
+        using var host = new Host().StartStagedLevel($$"""{ "at": [-4, -30], {{cues}} "enemies": [{{enemies}}], "props": [{{props}}] }""");
 
         var run = LevelRun.Play(host, 1, new Marksman(host));
 

@@ -1,7 +1,9 @@
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
+using _Scopeward.Scripts.Level;
 using _Scopeward.Scripts.Player;
 using Scopeward.Authoring.Gameplay;
+using Scopeward.Authoring.Levels;
 using TarnwickGames.KettrinModule;
 
 namespace Scopeward.Testing;
@@ -12,6 +14,14 @@ public static class LevelHost
     extension(Host host)
     {
         public Character Player => host.App.Scenes.Find<GameManager>()?.character ?? throw new InvalidOperationException("No game scene is loaded.");
+
+        /// <summary>Starts a level on the harbour's square that has these points, written as a level file has them.</summary>
+        public Host StartStagedLevel(string points)
+        {
+            var json = $$"""{ "environment": "italy", "spawn": [-4, -34], "points": [{{points}}] }""";
+            host.App.Resources.Register<LevelProperty>("Levels/italy-1", () => LevelTemplate.Build(new LevelLayout("staged", json), 0));
+            return host.StartLevel(1);
+        }
 
         /// <summary>Launches without the start scene, so with no prompts and no ads, and runs until play has started.</summary>
         public Host StartLevel(int number)

@@ -1,0 +1,146 @@
+using Scopeward.Platform.Ads;
+using TarnwickGames.DataUsageConsent;
+using TarnwickGames.ZellaryModule;
+
+namespace Scopeward.Tests.Ads;
+
+public sealed class MaxProviderTests : AdsBench
+{
+    [Theory]
+    [InlineData(UserResponse.Yes, true)]
+    [InlineData(UserResponse.No, false)]
+    public void TheSdkIsToldOfConsentAndCallsBackOnTheMainThread(UserResponse answer, bool consent)
+    {
+        DataUsageConsentManager.UserConsent = answer;
+        HashSet<int> threads = [];
+        Zellary.Instance.WhenReady(_ => threads.Add(Environment.CurrentManagedThreadId));
+        Zellary.Banner.Loaded += () => threads.Add(Environment.CurrentManagedThreadId);
+
+        Start();
+
+        Assert.Equal(consent, AdNetwork.Current.HasConsent);
+        Assert.Equal([Environment.CurrentManagedThreadId], threads);
+        Assert.StartsWith($$"""{"app_version":"{{Host.App.Settings.Version}}","device_model":""", Unit("banner-fast").CustomData);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(20, 5)]
+    public void OtherFormatsWaitForTheFastBannerOrItsTimeout(float bannerLatency, float released)
+    {
+        Network.Units["banner-fast"] = new() { LoadLatency = bannerLatency };
+        Provider._androidFastRewardedVideoAdUnitId = " ";
+        Start(thenRun: 0);
+        Zellary.Mrec.Load();
+        Zellary.AppOpen.Load();
+
+        Assert.Equal((1, 0, 0), (Requests("app-open"), Requests("mrec"), Requests("banner-main")));
+        Assert.Equal(released, Host.RunUntil(() => Requests("rewarded-main") == 1), 0.3f);
+        Assert.Equal((1, 1), (Requests("mrec"), Requests("banner-main")));
+    }
+
+    [Fact]
+    public void TheBannerMovesToTheBetterUnitAndGivesTheOtherATurn()
+    {
+        Network.Units["banner-fast"] = new() { Revenue = 0.002 };
+        Network.Units["banner-main"] = new() { Revenue = 0.003 };
+        Start();
+
+        float Until(string unit) => Host.RunUntil(() => Showing(AdFormat.Banner) == unit);
+
+        Assert.Equal("banner-fast", Showing(AdFormat.Banner));
+        Assert.InRange(Until("banner-main"), 3, 4); // the first poll, 5 s after the fast banner showed
+        Assert.Equal(20, Until("banner-fast"), 0.3f);
+        Assert.Equal(10, Until("banner-main"), 0.3f);
+    }
+
+    [Theory]
+    [InlineData("banner-fast")]
+    [InlineData("")]
+    public void ABannerLoadedAfterADestroyShowsAndPaysAgain(string fastUnit)
+    {
+        Provider.androidFastBannerAdUnitId = fastUnit;
+        Start();
+        Zellary.Banner.Destroyed += Hear("destroyed");
+        Zellary.Banner.RevenueDataObtained += (_, _) => Heard.Add("paid");
+
+        Zellary.Banner.Destroy();
+        Assert.Null(Showing(AdFormat.Banner));
+        Zellary.Banner.Load();
+        Host.Run(LoadTime);
+
+        Assert.Equal(["destroyed", "paid"], Heard);
+    }
+
+    [Fact]
+    public void ABannerWithAnOffsetSitsThatManyPixelsFromItsEdge()
+    {
+        Provider.androidBannerVerticalOffset = 40;
+        Start();
+
+        var strip = Host.Widget("Banner Ad/Poster").ScreenRect;
+        Assert.Equal(40, strip.Min.Y, 0.5f);
+        Assert.Equal(Host.App.Screen.Width, strip.Width, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(30, 10)]
+    public void TheMainUnitWaitsForTheFastOneOrItsTimeout(float fastLatency, float started)
+    {
+        Zellary.Config.AutoLoadInterstitialAfterInit = false;
+        Network.Units["interstitial-fast"] = new() { LoadLatency = fastLatency };
+        Start(thenRun: 0);
+
+        Assert.Equal(started, Host.RunUntil(() => Requests("interstitial-main") == 1), 0.3f);
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Interstitial, "interstitial", 60)]
+    [InlineData(AdFormat.Rewarded, "rewarded", 120)]
+    public void ShowsGoToTheBetterUnitUntilItHasHadItsTime(AdFormat format, string name, float interval)
+    {
+        LiftCaps();
+        Network.Units[name + "-fast"] = new() { Revenue = 0.01 };
+        Network.Units[name + "-main"] = new() { Revenue = 0.02 };
+        Start();
+
+        string? ShowThenWait(float seconds)
+        {
+            var unit = Show(format == AdFormat.Rewarded ? Zellary.RewardedVideo : Zellary.Interstitial, format);
+            Host.CloseAd();
+            Host.Run(seconds);
+            return unit;
+        }
+
+        Assert.Equal(
+            [name + "-main", name + "-main", name + "-fast", name + "-main"],
+            [ShowThenWait(interval - 10), ShowThenWait(10), ShowThenWait(LoadTime), ShowThenWait(0)]);
+    }
+
+    [Fact]
+    public void AFastUnitThatIsTheMainUnitCountsOnce()
+    {
+        Provider._androidFastRewardedVideoAdUnitId = " rewarded-main ";
+        Start();
+        Zellary.RewardedVideo.Closed += watched => Heard.Add("closed " + watched);
+        Zellary.RewardedVideo.RevenueDataObtained += (_, _) => Heard.Add("paid");
+
+        Zellary.RewardedVideo.Show();
+        Host.CloseAd();
+
+        Assert.Equal(["paid", "closed True"], Heard);
+    }
+
+    [Fact]
+    public void ARefreshedRectangleIsANewImpressionAndNoDuplicate()
+    {
+        Start();
+        Zellary.Mrec.Load();
+        Zellary.Mrec.Show();
+        Host.Run(Network.BannerRefresh + LoadTime);
+
+        Assert.Equal(2, Host.FirebaseEvents("ad_impression").Count(each => each["ad_format"] == "MREC"));
+        Assert.Empty(Host.FirebaseEvents("ad_error_data"));
+    }
+}

@@ -1,0 +1,69 @@
+using _Scopeward.Scripts.Config;
+using _Scopeward.Scripts.Flow;
+using _Scopeward.Scripts.Level;
+using _Scopeward.Scripts.Screens;
+
+namespace Scopeward.Tests.Game;
+
+public sealed class LevelLoopTests : IDisposable
+{
+    private readonly Host _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(60, 60)]
+    [InlineData(61, 1)]
+    [InlineData(120, 60)]
+    [InlineData(121, 1)]
+    [InlineData(122, 2)]
+    [InlineData(1000, 40)]
+    public void LevelsRepeatForEver(int reached, int played) => Assert.Equal(played, ZoneConfig.GetLevelNumberMode(reached));
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[null, { 'levelData': [null] }]")]
+    [InlineData("[{ 'zoneMapTextureName': 'none', 'levelData': [{ 'levelNumber': 1, 'sceneName': '../Config/DunmereConfig' }] }]")]
+    public void ARemoteZoneListThatCannotBePlayedGivesWayToTheShippedOne(string zones)
+    {
+        _host.WithRemoteConfig($$"""{ "zoneData": "{ \"zoneData\": {{zones.Replace("'", "\\\"")}} }" }""");
+        _host.App.Preferences.SetInt(GameManager.AutoStartKey, 0);
+        _host.LaunchToGame().RunUntil(() => _host.Player.points.Count > 0);
+        Assert.Equal("Created_italy-1", BaseLevelController.Instance.CurrentLevelData?.Object.Name);
+        Assert.True(_host.HasLogged("using the shipped one"));
+    }
+
+    [Fact]
+    public void WithNoLevelAtAllTheGameReturnsToTheMenu()
+    {
+        _host.App.Resources.RegisterFolder<LevelProperty>("Levels", _ => null);
+        _host.App.Preferences.SetInt(GameManager.AutoStartKey, 0);
+        _host.LaunchToGame().WaitForPanel(PanelNames.Menu);
+        Assert.True(_host.HasLogged("currentLevelProperty not defined"));
+    }
+
+    [Fact]
+    public void RemoteBulletsReachTheRifleAndOnlyAChangeOfZoneRebuildsTheEnvironment()
+    {
+        _host.WithRemoteConfig("""{ "bulletCount": 4 }""").LaunchToGame();
+        var environments = new[] { 2, 3, 22 }.Select(level => _host.OpenLevel(level).App.Scenes.Find<LevelSkybox>()!).ToList();
+        Assert.Equal(4, _host.Player.totalBulletCount);
+        Assert.Same(environments[0], environments[1]);
+        Assert.Equal((true, false), (environments[0].IsDestroyed, environments[2].IsDestroyed));
+    }
+
+    [Fact]
+    public void ProgressWinsItsItemAtNinetyFivePercentAndEverythingSurvivesARelaunch()
+    {
+        _host.LaunchToGame();
+        GameConfig.GetProgressItem()!.progressData.stepCount = 3;
+        Assert.Equal([33, 66, 100], Enumerable.Range(0, 3).Select(_ => GameConfig.IncreaseProgressValue()));
+        var next = GameConfig.CurrentProgressItemId;
+        GameConfig.AddMoney(70);
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((70, next, 0), (GameConfig.Money, GameConfig.CurrentProgressItemId, GameConfig.CurrentProgressPercent));
+        Assert.NotEqual("15", next);
+        Assert.True(GameConfig.GetItemStorage("15") is { isUnlocked: false, waitingForUnlockToWatchAds: true });
+    }
+}
