@@ -52,5 +52,5 @@ public static class ItalianHouses
     }
 
     private static BuildingStyle Plaster(Paint wall, Paint shutters) =>
-        new(wall) { Shutters = shutters, Door = shutters.Shade(0.85f), Bay = 2.4f, Balconies = 0.2f, Flowers = 0.4f };
+        new(wall) { Shutters = shutters, Door = shutters.Shade(0.85f), ArchedDoors = true, Bay = 2.4f, Balconies = 0.2f, Flowers = 0.4f };
 }

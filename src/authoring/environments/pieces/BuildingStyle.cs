@@ -32,6 +32,8 @@ public sealed record BuildingStyle(Paint Wall)
     /// <summary>Round heads on the front's windows.</summary>
     public bool Arched { get; init; }
 
+    public bool ArchedDoors { get; init; }
+
     /// <summary>The height of the boards or courses that stripe the walls; 0 for plaster.</summary>
     public float Siding { get; init; }
 

@@ -144,8 +144,13 @@ internal sealed class Facade(BuildingStyle style, float width, int storeys, bool
 
     private void DrawDoor(MeshBuilder m, float x)
     {
-        Openings.Arched(m, new(x, 0, Layer * 2), new(1.6f, 2.65f), style.Trim);
-        Openings.Arched(m, new(x, 0, Layer * 3), new(1.25f, 2.47f), style.Door);
+        if (style.ArchedDoors)
+        {
+            Openings.Arched(m, new(x, 0, Layer * 2), new(1.6f, 2.65f), style.Trim);
+            Openings.Arched(m, new(x, 0, Layer * 3), new(1.25f, 2.47f), style.Door);
+        }
+        else
+            m.Panel(new(x, 1.15f, Layer * 2), new(1.55f, 2.3f), style.Trim).Panel(new(x, 1.07f, Layer * 3), new(1.25f, 2.14f), style.Door);
         foreach (float leaf in new[] { -0.29f, 0.29f })
         {
             m.Panel(new(x + leaf, 0.55f, Layer * 4), new(0.4f, 0.6f), style.Door.Shade(0.76f));
