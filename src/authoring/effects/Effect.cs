@@ -1,5 +1,6 @@
-using _Scopeward.Scripts.Flow;
+using Scopeward.Authoring.Quality;
 using Scopeward.Engine.Rendering;
+using _Scopeward.Scripts.Flow;
 
 namespace Scopeward.Authoring.Effects;
 
@@ -215,7 +216,7 @@ public static partial class Effect
     {
         var effect = new SceneObject(name);
         foreach (var layer in layers)
-            effect.Add(layer);
+            effect.Add(layer).FollowingQuality();
         return effect;
     }
 

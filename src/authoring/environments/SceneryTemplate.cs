@@ -1,7 +1,8 @@
-using _Scopeward.Scripts.Level;
+using Scopeward.Authoring.Quality;
 using Scopeward.Engine.Navigation;
 using Scopeward.Engine.Physics;
 using Scopeward.Engine.Rendering;
+using _Scopeward.Scripts.Level;
 
 namespace Scopeward.Authoring.Environments;
 
@@ -43,7 +44,7 @@ public static class SceneryTemplate
                 IsStatic = true,
                 IsDetail = stratum == Stratum.Detail,
                 CastsShadow = stratum is Stratum.Main or Stratum.Detail,
-            });
+            }).Object.Layer = stratum == Stratum.Detail ? QualityRig.ClutterLayer : root.Layer;
         return root;
     }
 }

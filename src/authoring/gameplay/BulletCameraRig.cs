@@ -52,18 +52,19 @@ public static class BulletCameraRig
         return bullet.Add(new Bullet { glider = glider.Transform, visualTransform = slug.Transform });
     }
 
-    /// <summary>Starts beside the bullet and falls in behind it, so that the target comes into view.</summary>
-    private static TargetTrackingSetup Chase(float side) =>
-        WithBullet(new(0.62f * side, 0.06f, -0.1f), new(0.5f * side, 0.1f, -0.45f), new(0.22f * side, 0.13f, -0.75f), new(0.09f * side, 0.13f, -0.85f));
+    /// <summary>Starts along the barrel, draws level with the bullet and falls in behind it, so that the target comes into view.</summary>
+    private static TargetTrackingSetup Chase(float side) => WithBullet(
+        new(0.2f * side, 0.1f, -0.8f), new(0.36f * side, 0.07f, -0.55f), new(0.48f * side, 0.04f, -0.24f),
+        new(0.26f * side, 0.07f, -0.5f), new(0.08f * side, 0.09f, -0.66f));
 
-    private static TargetTrackingSetup Swoop() =>
-        WithBullet(new(0.3f, 0.45f, -0.35f), new(0.12f, 0.34f, -0.62f), new(-0.08f, 0.18f, -0.8f), new(-0.1f, 0.12f, -0.85f));
+    private static TargetTrackingSetup Swoop() => WithBullet(
+        new(0.2f, 0.12f, -0.8f), new(0.3f, 0.26f, -0.45f), new(-0.05f, 0.3f, -0.42f), new(-0.26f, 0.14f, -0.5f), new(-0.08f, 0.09f, -0.66f));
 
     private static TargetTrackingSetup WithBullet(params Vector3[] points) =>
         new(() => Track(points, path => new DollyBulletPathController { path = path }), () => Dolly(fieldOfView: 55, speed: 0));
 
     private static TargetTrackingSetup AtTarget(float speed, params Vector3[] points) =>
-        new(() => Track(points, path => new DollyEnemyPathController { path = path }), () => Dolly(fieldOfView: 58, speed));
+        new(() => Track(points, path => new DollyEnemyPathController { path = path }), () => Dolly(fieldOfView: 48, speed));
 
     private static DollyPathController Track(Vector3[] points, Func<SmoothTrack, DollyPathController> controller)
     {

@@ -24,7 +24,7 @@ public static class PlayerRig
 
     private const float JogSpeed = 5;
     private const float SprintSpeed = 7;
-    private const float BulletSpeed = 30;
+    private const float BulletSpeed = 22;
 
     private static readonly Vector3 ChaseOffset = new(0.45f, 2.35f, -3.9f);
     private static readonly Vector3 ChaseAngles = new(10, -2, 0);

@@ -1,3 +1,4 @@
+using Scopeward.Authoring.Quality;
 using Scopeward.Engine.Rendering;
 
 namespace Scopeward.Authoring.Props;
@@ -73,7 +74,7 @@ internal static class TrapEffects
     {
         var effect = new SceneObject("Trap effect");
         foreach (var emitter in emitters)
-            effect.Child("Emitter").Add(emitter).Duration = Duration;
+            effect.Child("Emitter").Add(emitter).FollowingQuality().Duration = Duration;
         return effect;
     }
 }

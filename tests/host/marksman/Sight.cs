@@ -32,7 +32,7 @@ public sealed class Sight(Character player)
         from collider in owner.Object.AllInChildren<Collider>()
         let target = collider.FindInParents<BaseShootable>()
         where target is not null && collider is { IsTrigger: false, IsRunning: true } && Mark.OwnerOf(target) == owner
-        orderby (target as EnemyHit)?.bodyPart
+        orderby (target as EnemyHit)?.bodyPart, collider.Bounds.Center.Y descending
         select new Mark(target, collider);
 
     /// <summary>Why a mark cannot be shot now; none when it can.</summary>

@@ -41,8 +41,8 @@ public sealed class LevelTour(int level) : ITour
             When(player.CharacterStateMachine.NextState is FirstPersonState, 0.1f, "cover");
             When(marksman.IsInScope, 0.02f, "scope");
             When(firedHere == 1 && !status.isBulletCamera, 0.45f, "hit");
-            When(camera.IsPlaying, 0.3f, "muzzle");
-            When(camera.IsPlaying && !camera.isLastCameraActive, 1.7f, "bullet");
+            When(camera.IsPlaying, 0.14f, "muzzle");
+            When(camera.IsPlaying && !camera.isLastCameraActive, 1.1f, "bullet");
             When(camera.isLastCameraActive, 0.7f, "impact");
         });
 

@@ -14,5 +14,6 @@ public static class Tours
         new ScreenTour("tr-TR"),
         new MapTour(),
         new PropsTour(),
+        new QualityTour(),
     ];
 }
