@@ -22,7 +22,11 @@ public sealed class LevelFileTests : IDisposable
         Assert.True(Vectors.Angle(onBalcony.Forward, (point.Transform.Position - onBalcony.Position).Flat) < 0.1f);
         Assert.True(Vectors.Angle(below.Forward, Vector3.Forward) < 0.1f);
         Assert.InRange(point.Transform.Forward.Yaw, 69, 72);
-        Assert.InRange(point.Transform.Forward.Pitch, -7, -4);
+        // They stand 14 degrees apart, so facing their exact middle would open the scope on an empty wall.
+        var eye = point.Transform.Position + Vector3.Up * Aim.EyeHeight;
+        float OffCentre(Transform enemy) => Vectors.Angle(point.Transform.Forward, enemy.Position + Vector3.Up * 1.2f - eye);
+        Assert.InRange(MathF.Min(OffCentre(onBalcony), OffCentre(below)), 4, 5.5f);
+        Assert.InRange(MathF.Max(OffCentre(onBalcony), OffCentre(below)), 5.5f, 11);
         Assert.InRange(point.scopeRotateLimit, 12, 25);
     }
 
