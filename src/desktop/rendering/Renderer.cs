@@ -28,7 +28,7 @@ public sealed class Renderer
     private readonly InterfacePass _interface;
     private (PipelinePreset, int, TextureFiltering)? _rehearsed;
 
-    internal Renderer(GL gl)
+    internal Renderer(GL gl, bool isSoftware)
     {
         _gl = gl;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -40,7 +40,7 @@ public sealed class Renderer
         var silhouette = new ShaderProgram(gl, "silhouette");
         _meshes = new(mesh => new GpuMesh(gl, mesh));
         _textures = new(texture => new GpuTexture(gl, texture));
-        _builtIn = new BuiltInTextures(gl);
+        _builtIn = new BuiltInTextures(gl, isSoftware);
         _queue = new DrawQueue(_meshes);
         _view = new RenderTarget(gl);
         _inset = new RenderTarget(gl);

@@ -46,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowMinimumSize(_window, (int)(SmallestHeight * Narrowest), SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         AdapterName = Gl.GetStringS(StringName.Renderer);
-        Renderer = new Renderer(Gl);
+        Renderer = new Renderer(Gl, IsSoftware);
         SetVerticalSync(false);
     }
 

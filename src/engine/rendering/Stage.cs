@@ -14,6 +14,7 @@ public sealed class Stage
     public HashSet<ParticleEmitter> Emitters { get; } = [];
     public HashSet<Trail> Trails { get; } = [];
     public HashSet<Decal> Decals { get; } = [];
+    public HashSet<ContactShadow> ContactShadows { get; } = [];
 
     internal Dictionary<string, MeshSource> SharedMeshes { get; } = [];
 }

@@ -27,6 +27,7 @@ public sealed class Figure
                 _parts.Add(new(bone, sceneObject, parent, physique));
         }
 
+        this[Bone.Pelvis].Object.Add<ContactShadow>();
         WeaponHolder = this[Bone.Chest].Object.Child("WeaponHolder").Transform;
         Muzzle = WeaponHolder;
         Animator = root.Add(new Animator { Graph = graph });

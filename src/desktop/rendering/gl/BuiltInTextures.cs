@@ -14,10 +14,12 @@ internal sealed class BuiltInTextures
     private readonly bool _hasAnisotropy;
     private TextureFiltering? _filtering;
 
-    public BuiltInTextures(GL gl)
+    public BuiltInTextures(GL gl, bool isSoftware)
     {
         _gl = gl;
-        _hasAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+
+        // The software driver offers it too, but far too slowly to play with.
+        _hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         _waves = Create(NoisePicture.Size, NoisePicture.Waves(), GLEnum.Repeat);
         Shapes = Create(ShapeAtlas.Size, ShapeAtlas.Paint(), GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, CoarsestShapeLevel);

@@ -1,16 +1,21 @@
 using System.Runtime.InteropServices;
+using Scopeward.Engine.Physics;
 using Silk.NET.OpenGL;
 using Texture = Scopeward.Engine.UI.Texture;
 
 namespace Scopeward.Desktop;
 
-/// <summary>Draws decals, particles and trails as one batch of quads, then the world's sprites over everything.</summary>
+/// <summary>Draws contact shadows, decals, particles and trails as one batch of quads, then the world's sprites over everything.</summary>
 internal sealed class BillboardPass(GL gl, GpuCache<Texture, GpuTexture> textures, uint shapes)
 {
     private const int SpritePixelsHigh = 160;
     private const float DecalLift = 0.01f;
+    private const float ContactLift = 0.05f;
     private const float ThinnestTrailPixels = 1.5f;
 
+    private static readonly Color ContactColor = new(0.05f, 0.06f, 0.14f, 0.62f);
+
+    private readonly RayHit[] _hits = new RayHit[8];
     private readonly ShaderProgram _program = new(gl, "billboard");
     private readonly VertexStream<Corner> _stream = new(gl, 3, 2, 0);
     private readonly List<Corner> _corners = new(32768);
@@ -21,6 +26,11 @@ internal sealed class BillboardPass(GL gl, GpuCache<Texture, GpuTexture> texture
     {
         var stage = Stage.Current;
         var camera = viewpoint.Camera;
+        foreach (var shadow in stage.ContactShadows)
+        {
+            if (!camera.IsInset && camera.Sees(shadow.Object.Layer))
+                AddContactShadow(viewpoint, shadow);
+        }
         foreach (var decal in stage.Decals)
         {
             if (camera.Sees(decal.Object.Layer))
@@ -68,6 +78,17 @@ internal sealed class BillboardPass(GL gl, GpuCache<Texture, GpuTexture> texture
         }
         CollectionsMarshal.AsSpan(_emitterOrder).Sort(CollectionsMarshal.AsSpan(_emitters));
         return CollectionsMarshal.AsSpan(_emitters);
+    }
+
+    private void AddContactShadow(in Viewpoint viewpoint, ContactShadow shadow)
+    {
+        var around = Bounds.Around(shadow.Transform.Position, new Vector3(2 * ContactShadow.Reach));
+        if (!viewpoint.Sees(around) || shadow.FindGround(_hits) is not { } ground)
+            return;
+        var right = Vector3.Cross(ground.Normal, Vector3.UnitZ).Normalized * (shadow.Size / 2);
+        var paint = Paint(ContactColor.WithAlpha(ContactColor.A * (1 - ground.Distance / ContactShadow.Reach)), 0);
+        var centre = ground.Point + ground.Normal * ContactLift;
+        AddQuad(centre, right, Vector3.Cross(right, ground.Normal), ShapeAtlas.AreaOf(ParticleShape.Soft), paint);
     }
 
     private void AddDecal(Decal decal)
