@@ -5,6 +5,7 @@ ICommand[] commands =
 [
     new BenchCommand(),
     new CheckCommand(),
+    new MonkeyCommand(),
     new PlayCommand(),
     new SceneCommand(),
     new ShotsCommand(),

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using _Scopeward.Scripts.Config;
+using _Scopeward.Scripts.Screens;
+using SkiaSharp;
+
+namespace Scopeward.Tests.Desktop;
+
+/// <summary>The real executable in a player's hands. A headless twin prepares its data folder, and reads it afterwards.</summary>
+public sealed class RealPlayTests : IDisposable
+{
+    private const string ScopeOpens = "ChangeState : ThirdPersonState->FirstPersonState";
+
+    private readonly VirtualDesktop _desktop = new();
+    private readonly Host _twin = new();
+
+    public void Dispose()
+    {
+        _desktop.Dispose();
+        _twin.Dispose();
+    }
+
+    [Fact]
+    public void TheFirstLevelIsWonWithARealMouse()
+    {
+        _twin.LaunchToGame();
+        HandOver();
+        var game = _desktop.StartGame();
+        using (var window = _desktop.Screenshot())
+            _twin.Restart().App.Screen.Resize(window.Width, window.Height);
+        var centre = _twin.App.Screen.Size / 2;
+        var (drags, ring) = Rehearse();
+        bool IsLoaded(SKBitmap picture) => picture.GetPixel((int)ring.X, picture.Height - (int)ring.Y) is { Red: > 200, Green: > 130, Blue: < 110 };
+
+        foreach (var (point, drag) in drags)
+        {
+            // A click puts a tutorial away, and on arrival raises the scope.
+            _desktop.Await(_ =>
+            {
+                var isRaised = ReadLog().Split(ScopeOpens).Length - 1 > point;
+                if (!isRaised)
+                    _desktop.Mouse(centre, "click 1");
+                return isRaised;
+            });
+            _desktop.Await(IsLoaded);
+            _desktop.Mouse(centre, "mousedown 1");
+            LetPlay(0.3f);
+            _desktop.Mouse(centre + drag);
+            LetPlay(1.5f);
+            _desktop.Mouse(centre + drag, "mouseup 1");
+            LetPlay(2.5f);
+        }
+
+        _desktop.Await(_ => ReadLog().Contains("GameManager : GameOver"));
+        _desktop.Signal(game, "TERM");
+        Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
+        TakeBack();
+        Assert.Equal(2, GameConfig.LevelNumber);
+    }
+
+    [Fact]
+    public void AKillInTheMiddleOfASaveLosesNothingThatWasSaved()
+    {
+        _twin.LaunchToGame();
+        GameConfig.AddMoney(700);
+        foreach (var savesToLetPass in new[] { 0, 1, 2, 0 })
+        {
+            HandOver();
+            var game = _desktop.StartGame();
+            var temporary = Path.Combine(_desktop.DataFolder, "preferences.json.tmp");
+            for (var save = 0; save <= savesToLetPass; save++)
+            {
+                Assert.True(SpinWait.SpinUntil(() => !File.Exists(temporary), VirtualDesktop.Patience));
+                Assert.True(SpinWait.SpinUntil(() => File.Exists(temporary), VirtualDesktop.Patience));
+            }
+
+            game.Kill();
+            game.WaitForExit();
+            TakeBack();
+            Assert.Equal(700, GameConfig.Money);
+            Assert.Empty(Directory.GetFiles(_twin.DataFolder, "*.corrupt"));
+        }
+    }
+
+    /// <summary>The twin plays the level, aiming at hips, which move least when an enemy ducks.</summary>
+    private (List<(int Point, Vector2 Drag)> Drags, Vector2 Ring) Rehearse()
+    {
+        _twin.LaunchToGame().WaitForPanel(PanelNames.Tutorial);
+        var (player, marksman) = (_twin.Player, new Marksman(_twin));
+        List<(int, Vector2)> drags = [];
+        var ring = new Rect();
+        marksman.AboutToFire += () => drags.Add((player.points.IndexOf(player.CurrentPoint()), _twin.PointerPosition - _twin.App.Screen.Size / 2));
+        while (drags.Count < player.totalEnemyCount)
+        {
+            marksman.ReachScope();
+            ring = _twin.Widget("Reload").ScreenRect;
+            var enemy = player.enemyControllers.First(each => !each.IsDead);
+            var hips = Sight.MarksOf(enemy).ElementAt(2);
+            _twin.Press(_twin.App.Screen.Size / 2);
+            _twin.Step();
+            marksman.Shoot(hips);
+            _twin.Run(2.5f);
+        }
+
+        // The last of the ring to fill, just left of its top.
+        return (drags, ring.Center + new Vector2(-0.06f, 0.46f) * ring.Size);
+    }
+
+    /// <summary>Watches until so much game time must have passed, however slowly the machine draws.</summary>
+    private void LetPlay(float seconds)
+    {
+        var (clock, pictures, last) = (Stopwatch.StartNew(), 0, Array.Empty<byte>());
+        _desktop.Await(picture =>
+        {
+            pictures += picture.GetPixelSpan().SequenceEqual(last) ? 0 : 1;
+            last = picture.Bytes;
+            return (pictures > 10 * seconds && clock.Elapsed.TotalSeconds > seconds) || ReadLog().Contains("GameManager : GameOver");
+        });
+    }
+
+    private string ReadLog()
+    {
+        using var reader = new StreamReader(new FileStream(Path.Combine(_desktop.DataFolder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    private void HandOver()
+    {
+        _twin.App.Dispose();
+        CopyPreferences(_twin.DataFolder, _desktop.DataFolder);
+        File.Delete(Path.Combine(_desktop.DataFolder, "preferences.json.tmp"));
+        File.WriteAllText(Path.Combine(_desktop.DataFolder, "game.log"), "");
+    }
+
+    private void TakeBack()
+    {
+        _twin.App.Dispose();
+        CopyPreferences(_desktop.DataFolder, _twin.DataFolder);
+        _twin.Restart().LaunchToGame();
+    }
+
+    private static void CopyPreferences(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "preferences.json*"))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+    }
+}
