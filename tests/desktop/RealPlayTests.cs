@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Screens;
+using Scopeward.Quality;
 using SkiaSharp;
 
 namespace Scopeward.Tests.Desktop;
@@ -62,19 +63,21 @@ public sealed class RealPlayTests : IDisposable
     {
         _twin.LaunchToGame();
         GameConfig.AddMoney(700);
-        foreach (var savesToLetPass in new[] { 0, 1, 2, 0 })
+        foreach (var fatalSave in new[] { 1, 2, 4, 7 })
         {
+            // The game stores each missing quality level with a save of its own.
+            _twin.App.Scenes.FindAll<SystemSetting>().ForEach(setting => _twin.App.Preferences.Delete(setting.GetSettingName()));
             HandOver();
-            var game = _desktop.StartGame();
-            var temporary = Path.Combine(_desktop.DataFolder, "preferences.json.tmp");
-            for (var save = 0; save <= savesToLetPass; save++)
+            using var watcher = new FileSystemWatcher(_desktop.DataFolder, "preferences.json.tmp") { EnableRaisingEvents = true };
+            var (game, saves) = (_desktop.StartGame(), 0);
+            watcher.Created += (_, _) =>
             {
-                Assert.True(SpinWait.SpinUntil(() => !File.Exists(temporary), VirtualDesktop.Patience));
-                Assert.True(SpinWait.SpinUntil(() => File.Exists(temporary), VirtualDesktop.Patience));
-            }
+                if (++saves == fatalSave)
+                    game.Kill();
+            };
 
-            game.Kill();
-            game.WaitForExit();
+            Assert.NotEqual(0, VirtualDesktop.ExitCodeOf(game));
+            Assert.True(saves >= fatalSave);
             TakeBack();
             Assert.Equal(700, GameConfig.Money);
             Assert.Empty(Directory.GetFiles(_twin.DataFolder, "*.corrupt"));
