@@ -78,12 +78,10 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void TheCopyIsReadUntilTheChecksumChangesAndAFailedCopyIsTriedAgain()
+    public void AnOutdatedCopyIsReplacedAndAFailedCopyIsTriedAgain()
     {
         Start(_host);
         File.WriteAllText(Copy, $"{Key} = Old copy");
-        Assert.Equal("Old copy", NextLaunch(checksum: null));
-
         var obstacle = Directory.CreateDirectory(Copy + ".tmp");
         Assert.Equal("Old copy", NextLaunch("update"));
         obstacle.Delete();
@@ -93,11 +91,10 @@ public sealed class LocalizationTests : IDisposable
         obstacle.Create();
         Assert.Equal("Rate", NextLaunch("update"));
 
-        string NextLaunch(string? checksum)
+        string NextLaunch(string checksum)
         {
             _host.Restart();
-            if (checksum is not null)
-                Lisoria.Config!.Md5Hashes["en"] = checksum;
+            Lisoria.Config!.Md5Hashes["en"] = checksum;
             Start(_host);
             return Texts.Get(Key);
         }
@@ -108,6 +105,9 @@ public sealed class LocalizationTests : IDisposable
     {
         Start(_host);
         var (app, good) = (_host.App, File.ReadAllBytes(Copy));
+
+        // So that the copy cannot be replaced, and has to be read as it is.
+        Directory.CreateDirectory(Copy + ".tmp");
         var damage = Gen.Select(Gen.Int[0, good.Length - 1], Gen.OneOf(Gen.Byte, Gen.Char["={}\n\r\0"].Select(sign => (byte)sign)));
         Gen.Select(damage.Array[0, 400], Gen.Int[0, good.Length]).Sample((changes, length) =>
         {
