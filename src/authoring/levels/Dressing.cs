@@ -1,4 +1,5 @@
 using Scopeward.Authoring.Environments;
+using Scopeward.Authoring.Environments.City;
 
 namespace Scopeward.Authoring.Levels;
 
@@ -11,15 +12,18 @@ public static class Dressing
     {
         ["bench"] = (s, at, yaw) => s.Bench(at, yaw),
         ["boulder"] = (s, at, _) => s.Boulder(at, new(2, 1, 1.2f)),
+        ["bus"] = (s, at, yaw) => s.Bus(at, yaw, 0x2F6FB5),
         ["bush"] = (s, at, _) => s.Bush(at),
         ["car"] = (s, at, yaw) => s.Car(at, yaw),
         ["cask"] = (s, at, _) => s.Cask(at),
         ["casks"] = Pair((s, at, _) => s.Cask(at), 0.42f),
+        ["cones"] = Pair((s, at, _) => s.TrafficCone(at), 0.6f),
         ["crate"] = (s, at, yaw) => s.Crate(at, yaw),
         ["crates"] = Pair((s, at, yaw) => s.Crate(at, yaw + at.X * 10, 0.88f), 0.48f),
         ["crateStack"] = (s, at, yaw) => s.CrateStack(at, yaw),
         ["drum"] = (s, at, _) => s.Drum(at),
         ["drums"] = Pair((s, at, _) => s.Drum(at), 0.35f),
+        ["dumpster"] = (s, at, yaw) => s.Dumpster(at, yaw),
         ["freight"] = (s, at, yaw) => s.Freight(at, yaw, 0x3E8FB0, "CARGO"),
         ["pallets"] = (s, at, yaw) => s.Pallets(at, yaw),
         ["parasol"] = (s, at, yaw) => s.CafeTable(at, yaw, 0x2A9D9A),
@@ -30,6 +34,7 @@ public static class Dressing
         ["scooter"] = (s, at, yaw) => s.Scooter(at, yaw),
         ["stall"] = (s, at, yaw) => s.Stall(at, yaw, 0x4E9A55),
         ["table"] = (s, at, yaw) => s.CafeTable(at, yaw),
+        ["taxi"] = (s, at, yaw) => s.Taxi(at, yaw),
         ["truck"] = (s, at, yaw) => s.Truck(at, yaw, 0x5C8FC7),
         ["vent"] = (s, at, yaw) => s.Vent(at, yaw),
     };
