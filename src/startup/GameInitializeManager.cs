@@ -47,7 +47,9 @@ public sealed partial class GameInitializeManager : AsyncSingletonBehaviour<Game
         _setResult?.Invoke(InitializationResult.Initialized);
     }
 
-    /// <param name="callback">Takes whether this is the first session or an update, whether it is an update, and the previous version.</param>
+    /// <param name="callback">
+    /// Takes whether this is the first session or an update, whether it is an update, and the previous version.
+    /// </param>
     public void WhenFirstSessionDecided(Action<bool, bool, string?> callback) => PlayerDataManager.Instance.WhenReady(_ =>
         callback(PlayerData.FirstSession || PlayerData.IsGameUpdated, PlayerData.IsGameUpdated, PlayerData.PreviousVersion));
 

@@ -2,7 +2,9 @@ using TarnwickGames.DunmereModule;
 
 namespace TarnwickGames.GameUtilities;
 
-/// <summary>Opens the store behind <see cref="PlayerData"/> and decides whether this launch is the first, or the first after an update.</summary>
+/// <summary>
+/// Opens the store behind <see cref="PlayerData"/> and decides whether this launch is the first, or the first after an update.
+/// </summary>
 public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 {
     private const string FirstSessionKey = "FirstSession";

@@ -109,7 +109,8 @@ public sealed class AdsModuleTests : AdsBench
 
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], delays);
         Assert.Equal(0, Zellary.Mrec.RetryAttempt);
-        Assert.All(Host.FirebaseEvents("ad_error_data"), error => Assert.Equal(("Load", "77"), (error["ad_error_type"], error["ad_error_reason"])));
+        Assert.All(Host.FirebaseEvents("ad_error_data"),
+            error => Assert.Equal(("Load", "77"), (error["ad_error_type"], error["ad_error_reason"])));
     }
 
     [Fact]

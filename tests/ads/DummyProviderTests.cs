@@ -65,7 +65,8 @@ public sealed class DummyProviderTests : AdsBench
         public Dictionary<string, Func<object?>> Views { get; } = [];
         public Dictionary<string, Action> Buttons { get; } = [];
 
-        public void AddView<T>(string name, Func<T> getter, Action<T>? setter, int sortPriority, bool required) => Views.Add(name, () => getter());
+        public void AddView<T>(string name, Func<T> getter, Action<T>? setter, int sortPriority, bool required) =>
+            Views.Add(name, () => getter());
         public void AddButton(string name, Action callback, int sortPriority, bool required) => Buttons.Add(name, callback);
         public void ShowOptions(bool expanded) { }
         public void ClearOptions() { }

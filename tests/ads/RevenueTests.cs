@@ -59,5 +59,6 @@ public sealed class RevenueTests : AdsBench
     }
 
     private static void Pay(double dollars) => ZellaryUtility.ProcessAndSendRevenueData(
-        new AdDTO { Id = "unit", Format = "INTER", Source = "House", MediationSource = "AppLovin" }, new AdRevenueDTO { Revenue = dollars }, Events);
+        new AdDTO { Id = "unit", Format = "INTER", Source = "House", MediationSource = "AppLovin" },
+        new AdRevenueDTO { Revenue = dollars }, Events);
 }

@@ -92,7 +92,8 @@ public sealed class ApplicationServicesTests : IDisposable
 
         var suffix = $"\n[{_host.App.Settings.Identifier}]";
         Assert.Equal(
-            [new(Severity.Warning, $"Quiet: 1.5 left{suffix} "), new(Severity.Info, $"Crate: named{suffix}"), new(Severity.Error, $"Plain: [!] x{suffix}")],
+            [new(Severity.Warning, $"Quiet: 1.5 left{suffix} "), new(Severity.Info, $"Crate: named{suffix}"),
+            new(Severity.Error, $"Plain: [!] x{suffix}")],
             _host.Log);
     }
 

@@ -24,7 +24,8 @@ public sealed class PlayerDataTests : IDisposable
         _host.Restart();
         Start(kind);
 
-        Assert.Equal((false, previous is not null, previous), (PlayerData.FirstSession, PlayerData.IsGameUpdated, PlayerData.PreviousVersion));
+        Assert.Equal((false, previous is not null, previous),
+            (PlayerData.FirstSession, PlayerData.IsGameUpdated, PlayerData.PreviousVersion));
         Assert.Equal((7UL, _host.App.Settings.Version), (PlayerData.Level, PlayerData.AppVersion));
     }
 

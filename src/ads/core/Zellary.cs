@@ -90,7 +90,8 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
             var listed = !string.IsNullOrEmpty(id) && testers.Contains(id);
             _isTesterDevice |= listed;
             dispatcher.Enqueue(() => Logger.Debug(
-                string.IsNullOrEmpty(id) ? "Ad ID is invalid." : listed ? "Ad ID is in the testers list." : "Ad ID isn't in the testers list."));
+                string.IsNullOrEmpty(id) ? "Ad ID is invalid."
+                    : listed ? "Ad ID is in the testers list." : "Ad ID isn't in the testers list."));
         });
     }
 

@@ -90,7 +90,8 @@ public sealed class ZellaryDebugger : ModuleDebugger<ZellaryDebugger, Zellary, Z
         Records(prefix, ad, first + 40);
         AddOptionalView(format + "EcpmEventThresholds", () => string.Join(',', ad.RevenueEvents.EcpmThresholds ?? []), null, first + 49);
         AddOptionalView(
-            format + "CumulativeRevenueEventThresholds", () => string.Join(',', ad.RevenueEvents.CumulativeThresholds ?? []), null, first + 50);
+            format + "CumulativeRevenueEventThresholds",
+            () => string.Join(',', ad.RevenueEvents.CumulativeThresholds ?? []), null, first + 50);
 
         AddOptionalButton(prefix + "Load", ad.Load, first + 60);
         AddOptionalButton(prefix + "Show", () => Show(ad), first + 61);

@@ -126,8 +126,10 @@ public static class HouseAds
         var style = scale < 1 ? TypeStyle.Title : TypeStyle.Display;
         face.AddImage("Rays", Shapes.Rays, Color.White.WithAlpha(0.5f)).At(0, y + 120 * scale, 1300 * scale, 1300 * scale);
         face.AddIcon(creative.Icon, 640 * scale).At(0, y + 120 * scale);
-        face.AddText("Headline", style).At(0, y - 350 * scale, 420 + 560 * MathF.Sqrt(scale), style.Size * 1.3f).Localize(creative.Headline);
-        face.AddText("Line", TypeStyle.Body with { Size = scale < 1 ? 40 : 50 }).At(0, y - 350 * scale - style.Size * 1.2f, 840, 130 * MathF.Sqrt(scale))
+        face.AddText("Headline", style).At(0, y - 350 * scale, 420 + 560 * MathF.Sqrt(scale), style.Size * 1.3f)
+            .Localize(creative.Headline);
+        face.AddText("Line", TypeStyle.Body with { Size = scale < 1 ? 40 : 50 })
+            .At(0, y - 350 * scale - style.Size * 1.2f, 840, 130 * MathF.Sqrt(scale))
             .Localize(creative.Line);
     }
 

@@ -45,7 +45,8 @@ public sealed class Kettrin : Module<Kettrin, KettrinConfig, KettrinDebugger>
 
     public static int GetOwnedQuantity(string itemId) => Entry(itemId)?.quantity ?? 0;
 
-    public static bool IsMaxCapacity(string itemId) => Entry(itemId) is { item.MaxQuantity: > 0 } entry && entry.quantity >= entry.item.MaxQuantity;
+    public static bool IsMaxCapacity(string itemId) =>
+        Entry(itemId) is { item.MaxQuantity: > 0 } entry && entry.quantity >= entry.item.MaxQuantity;
 
     public static void SetOwnedQuantity(string itemId, int quantity)
     {
@@ -65,7 +66,8 @@ public sealed class Kettrin : Module<Kettrin, KettrinConfig, KettrinDebugger>
         var entry = Instance._inventory[itemId];
         var old = entry.quantity;
         var limited = item.MaxQuantity > 0;
-        entry.quantity = (int)Math.Clamp((long)old + quantity, limited && !isNew ? 0 : int.MinValue, limited ? item.MaxQuantity : int.MaxValue);
+        entry.quantity = (int)Math.Clamp(
+            (long)old + quantity, limited && !isNew ? 0 : int.MinValue, limited ? item.MaxQuantity : int.MaxValue);
         Instance.Announce(Instance.Added, itemId, entry.quantity - old);
     }
 

@@ -1,6 +1,8 @@
 namespace TarnwickGames;
 
-/// <summary>A component singleton with an asynchronous start. Only the first result runs callbacks; later ones just change the state.</summary>
+/// <summary>
+/// A component singleton with an asynchronous start. Only the first result runs callbacks; later ones just change the state.
+/// </summary>
 public abstract class AsyncSingletonBehaviour<T> : SingletonBehaviour<T>, IAsyncInitialize where T : AsyncSingletonBehaviour<T>, new()
 {
     private readonly Readiness _readiness = new();

@@ -64,7 +64,8 @@ public sealed class AdNetwork() : StandIn(Section)
         OffThread(() => Initialized?.Invoke(configuration));
     });
 
-    public FullScreenUnit FullScreen(AdFormat format, string id) => Unit(format, id, static (sdk, format, id) => new FullScreenUnit(sdk, format, id));
+    public FullScreenUnit FullScreen(AdFormat format, string id) =>
+        Unit(format, id, static (sdk, format, id) => new FullScreenUnit(sdk, format, id));
 
     public ViewUnit View(AdFormat format, string id) => Unit(format, id, static (sdk, format, id) => new ViewUnit(sdk, format, id));
 

@@ -7,7 +7,8 @@ public enum AdFormat { Banner, Mrec, Interstitial, Rewarded, AppOpen }
 public enum AdNotice { Loaded, LoadFailed, Displayed, FailedToDisplay, Clicked, ReceivedReward, Hidden, RevenuePaid, Expanded, Collapsed }
 
 /// <summary>One notice about one ad unit, with whatever details go with it.</summary>
-public sealed record AdReport(AdFormat Format, string UnitId, AdNotice Notice, AdInfo? Ad = null, AdError? Error = null, string? Reward = null);
+public sealed record AdReport(
+    AdFormat Format, string UnitId, AdNotice Notice, AdInfo? Ad = null, AdError? Error = null, string? Reward = null);
 
 /// <summary>An ad that has loaded.</summary>
 /// <param name="Revenue">US dollars that one impression of it pays.</param>

@@ -33,9 +33,11 @@ public sealed class ViewUnit : AdUnit
 
     public Color? Background { get; set; }
 
-    private bool SpansWindow => Format == AdFormat.Banner && Width is null && ExtraParameters.GetValueOrDefault("adaptive_banner") != "false";
+    private bool SpansWindow =>
+        Format == AdFormat.Banner && Width is null && ExtraParameters.GetValueOrDefault("adaptive_banner") != "false";
 
-    public void Create(ViewPosition position) => Create(Anchors[(int)(Enum.IsDefined(position) ? position : ViewPosition.BottomCenter)], default);
+    public void Create(ViewPosition position) =>
+        Create(Anchors[(int)(Enum.IsDefined(position) ? position : ViewPosition.BottomCenter)], default);
 
     /// <param name="topLeft">From the top left of the window, with y down.</param>
     public void Create(Vector2 topLeft) => Create(new Vector2(0, 1), topLeft with { Y = -topLeft.Y });
@@ -96,7 +98,8 @@ public sealed class ViewUnit : AdUnit
         frame.AnchorMin = frame.AnchorMax = frame.Pivot = _place.Anchor;
         frame.Position = _place.Offset;
         if (SpansWindow)
-            (frame.AnchorMin, frame.AnchorMax, frame.Extent) = (_place.Anchor with { X = 0 }, _place.Anchor with { X = 1 }, frame.Extent with { X = 0 });
+            (frame.AnchorMin, frame.AnchorMax, frame.Extent) =
+                (_place.Anchor with { X = 0 }, _place.Anchor with { X = 1 }, frame.Extent with { X = 0 });
         else if (Width is { } width)
             frame.Width = width * AdNetwork.UnitsPerPoint;
     }

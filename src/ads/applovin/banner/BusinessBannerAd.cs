@@ -145,5 +145,6 @@ internal sealed class BusinessBannerAd : AdProxy<IAdPartialScreen>, IAdPartialSc
     }
 
     private void SayCurrent(string verb) => Say(
-        "{0} current banner (fast: {1}, multi: {2}, default: {3})", verb, _current == _fastBanner, _current == _multiBanner, _current == _defaultBanner);
+        "{0} current banner (fast: {1}, multi: {2}, default: {3})",
+        verb, _current == _fastBanner, _current == _multiBanner, _current == _defaultBanner);
 }

@@ -5,7 +5,8 @@ namespace TarnwickGames.ZellaryModule.Applovin;
 
 /// <summary>A unit whose ads take the whole screen. It keeps no loaded flag: only the SDK knows whether an ad is still ready.</summary>
 /// <param name="invalidId">Logged when a load finds no ad unit id.</param>
-internal abstract class FullScreenUnitAd(AdFormat format, string noticePrefix, string invalidId) : UnitAd(format, noticePrefix), IAdFullScreen
+internal abstract class FullScreenUnitAd(AdFormat format, string noticePrefix, string invalidId)
+    : UnitAd(format, noticePrefix), IAdFullScreen
 {
     private bool _watched;
 

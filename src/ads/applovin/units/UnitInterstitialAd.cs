@@ -48,5 +48,6 @@ internal sealed class UnitInterstitialAd : FullScreenUnitAd, IApplovinAd
     public void UnblockLoad() => _hold.Release(Load);
 
     protected override void LogNotice(AdReport report) => LogNotice(
-        report, report.Error is null ? LogLevel.Debug : LogLevel.Error, Tag, report.Notice == AdNotice.FailedToDisplay ? "AdFailedToDisplay" : null);
+        report, report.Error is null ? LogLevel.Debug : LogLevel.Error, Tag,
+        report.Notice == AdNotice.FailedToDisplay ? "AdFailedToDisplay" : null);
 }

@@ -51,7 +51,8 @@ internal sealed class Impression(AdDTO ad, AdRevenueDTO paid)
         _log.DebugFormat("Revenue in dollars: {0}", paid.Revenue);
         if (ecpm >= _config.MaxEcpmThreshold)
         {
-            _log.WarnFormat("ecpmInDollar ({0}) is higher than maxEcpmThreshold ({1}). Not sending this event.", ecpm, _config.MaxEcpmThreshold);
+            _log.WarnFormat(
+                "ecpmInDollar ({0}) is higher than maxEcpmThreshold ({1}). Not sending this event.", ecpm, _config.MaxEcpmThreshold);
             return;
         }
 
@@ -77,7 +78,8 @@ internal sealed class Impression(AdDTO ad, AdRevenueDTO paid)
         if (!Allows(_config.SendAdRevenueEventsToAdjust, "ad revenue events to Adjust"))
             return;
         Adjust?.SendAdRevenue(paid.Revenue, ad.Source, ad.Id, ad.Tag, ad.MediationSource, Currency);
-        _log.DebugFormat("Sent ad revenue event to Adjust: {0}; {1}; {2}; {3}; {4}", paid.Revenue, ad.Source, ad.Id, ad.Tag, ad.MediationSource);
+        _log.DebugFormat(
+            "Sent ad revenue event to Adjust: {0}; {1}; {2}; {3}; {4}", paid.Revenue, ad.Source, ad.Id, ad.Tag, ad.MediationSource);
     }
 
     private void SendRevenueDataToFirebase()
@@ -101,7 +103,8 @@ internal sealed class Impression(AdDTO ad, AdRevenueDTO paid)
             var dollars = cents / 100d;
             var crossed = total >= dollars && dollars > previous;
             _log.DebugFormat(
-                "newCumulativeRevenue: {0} >= thresholdInDollars: {1} > previousCumulativeRevenue: {2} = {3}", total, dollars, previous, crossed);
+                "newCumulativeRevenue: {0} >= thresholdInDollars: {1} > previousCumulativeRevenue: {2} = {3}",
+                total, dollars, previous, crossed);
             if (!crossed)
                 continue;
 

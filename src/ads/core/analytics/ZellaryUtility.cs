@@ -22,7 +22,8 @@ public static class ZellaryUtility
 
     public static void SendAdData(AdDTO ad)
     {
-        Send(ad.Format.ToLowerInvariant() + "_loaded", ad, ("ad_loading_duration", ad.LoadingDuration), ("ad_waterfall_latency", ad.WaterfallLatency));
+        Send(ad.Format.ToLowerInvariant() + "_loaded", ad,
+            ("ad_loading_duration", ad.LoadingDuration), ("ad_waterfall_latency", ad.WaterfallLatency));
         Zellary.Instance.Logger.Info("Sending ad data events to Firebase...");
     }
 

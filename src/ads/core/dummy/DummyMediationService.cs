@@ -2,7 +2,8 @@ namespace TarnwickGames.ZellaryModule.Dummy;
 
 /// <summary>A provider without an SDK or revenue, which plays out what its settings say. The game does not register it.</summary>
 public sealed class DummyMediationService
-    : Service<DummyMediationService, Zellary, ZellaryConfig, ZellaryDebugger>, IMediationService<DummyMediationServiceConfig>, IAppOpenAdHandler
+    : Service<DummyMediationService, Zellary, ZellaryConfig, ZellaryDebugger>, IMediationService<DummyMediationServiceConfig>,
+        IAppOpenAdHandler
 {
     public override ILog Logger { get; } = LogManager.GetLogger("Zellary-Dummy");
 
@@ -18,7 +19,8 @@ public sealed class DummyMediationService
 
     public IAdFullScreen RewardedVideo { get; } = new DummyFullScreenAd(
         "Rewarded Video",
-        c => new(c.LoadRewardedVideoDelay, c.LoadRewardedVideoSuccessfully, c.ShowRewardedVideoSuccessfully, c.GiveRewardAfterRewardedVideo));
+        c => new(c.LoadRewardedVideoDelay, c.LoadRewardedVideoSuccessfully, c.ShowRewardedVideoSuccessfully,
+            c.GiveRewardAfterRewardedVideo));
 
     public IAdFullScreen AppOpen { get; } =
         new DummyFullScreenAd("App Open", c => new(c.LoadAppOpenDelay, c.LoadAppOpenSuccessfully, c.ShowAppOpenSuccessfully), "AppOpen");

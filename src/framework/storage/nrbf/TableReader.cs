@@ -15,7 +15,8 @@ internal sealed class TableReader(StoredTypes types)
 
     public Dictionary<string, object?> Read(byte[] bytes)
     {
-        if (NrbfDecoder.Decode(new MemoryStream(bytes)) is not ClassRecord root || !root.TypeNameMatches(typeof(Dictionary<string, object>)))
+        if (NrbfDecoder.Decode(new MemoryStream(bytes)) is not ClassRecord root
+            || !root.TypeNameMatches(typeof(Dictionary<string, object>)))
             throw new SerializationException("The root object is not a table.");
 
         var table = new Dictionary<string, object?>();

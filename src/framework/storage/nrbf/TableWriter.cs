@@ -69,10 +69,12 @@ internal sealed class TableWriter(StoredTypes types, BinaryWriter output)
             case IList list when StoredTypes.ListElement(type) is { } element:
                 var items = Array.CreateInstance(element, list.Count);
                 list.CopyTo(items, 0);
-                WriteClass(id, type, [new("_items", typeof(object), items), new("_size", typeof(int), list.Count), new("_version", typeof(int), 0)]);
+                WriteClass(id, type,
+                    [new("_items", typeof(object), items), new("_size", typeof(int), list.Count), new("_version", typeof(int), 0)]);
                 break;
             default:
-                WriteClass(id, type, [.. types.FieldsOf(type).Select(f => new Member(StoredTypes.MemberName(f), f.FieldType, f.GetValue(value)))]);
+                WriteClass(id, type,
+                    [.. types.FieldsOf(type).Select(f => new Member(StoredTypes.MemberName(f), f.FieldType, f.GetValue(value)))]);
                 break;
         }
     }
