@@ -42,7 +42,8 @@ public sealed class StoreFormatTests
         Assert.Equal([("1", 1), ("20", 1), ("15", 0)], inventory.items.Select(entry => (entry.itemId, entry.quantity)));
         Assert.Equal([17, 12345, "1", "20"], [economy["Level"], economy["Money"], economy["Active_Weapon"], economy["Active_Outfit"]]);
         Assert.Equal(
-            [new("1", true, 0, false), new("20", true, 0, false), new("15", false, 2, true)], (List<GameItemStorage>)economy["Item_Storages"]!);
+            [new("1", true, 0, false), new("20", true, 0, false), new("15", false, 2, true)],
+            (List<GameItemStorage>)economy["Item_Storages"]!);
     }
 
     [Fact]
