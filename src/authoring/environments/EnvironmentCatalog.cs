@@ -9,6 +9,8 @@ public sealed class EnvironmentCatalog
     [
         Italy.Harbour.Design,
         Italy.Canals.Design,
+        Siberia.Airbase.Design,
+        Siberia.PolarDock.Design,
     ];
 
     public static EnvironmentDesign? Find(string name) => All.FirstOrDefault(design => design.Name == name);

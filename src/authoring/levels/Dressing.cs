@@ -1,4 +1,5 @@
 using Scopeward.Authoring.Environments;
+using Scopeward.Authoring.Environments.Siberia;
 using Scopeward.Authoring.Environments.City;
 
 namespace Scopeward.Authoring.Levels;
@@ -25,6 +26,8 @@ public static class Dressing
         ["drums"] = Pair((s, at, _) => s.Drum(at), 0.35f),
         ["dumpster"] = (s, at, yaw) => s.Dumpster(at, yaw),
         ["freight"] = (s, at, yaw) => s.Freight(at, yaw, 0x3E8FB0, "CARGO"),
+        ["iceBlocks"] = (s, at, yaw) => s.IceBlocks(at, yaw),
+        ["firLogs"] = (s, at, yaw) => s.Logs(at, yaw),
         ["pallets"] = (s, at, yaw) => s.Pallets(at, yaw),
         ["parasol"] = (s, at, yaw) => s.CafeTable(at, yaw, 0x2A9D9A),
         ["planter"] = (s, at, yaw) => s.Planter(at, yaw),
@@ -33,8 +36,10 @@ public static class Dressing
         ["sandbags"] = (s, at, yaw) => s.Sandbags(at, yaw),
         ["scooter"] = (s, at, yaw) => s.Scooter(at, yaw),
         ["stall"] = (s, at, yaw) => s.Stall(at, yaw, 0x4E9A55),
+        ["supplies"] = (s, at, yaw) => s.Supplies(at, yaw),
         ["table"] = (s, at, yaw) => s.CafeTable(at, yaw),
         ["taxi"] = (s, at, yaw) => s.Taxi(at, yaw),
+        ["tarpaulin"] = (s, at, yaw) => s.Tarpaulin(at, yaw),
         ["truck"] = (s, at, yaw) => s.Truck(at, yaw, 0x5C8FC7),
         ["vent"] = (s, at, yaw) => s.Vent(at, yaw),
     };
