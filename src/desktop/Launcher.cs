@@ -17,6 +17,7 @@ internal static class Launcher
 
         try
         {
+            WarmUp.Begin();
             using var window = new GameWindow();
             using var app = new App(new AppSettings(dataFolder));
             using var loop = new GameLoop(window, app);

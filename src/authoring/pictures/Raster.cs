@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Scopeward.Authoring.Pictures;
 
 /// <summary>A grid of opaque or clear samples with a depth each, top row first.</summary>
@@ -13,6 +15,7 @@ internal sealed class Raster(int width, int height)
     public readonly record struct Corner(Vector3 Position, Vector3 Color);
 
     /// <summary>Draws a triangle if its corners run clockwise.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Corner a, Corner b, Corner c)
     {
         Vector3 xs = new(a.Position.X, b.Position.X, c.Position.X), ys = new(a.Position.Y, b.Position.Y, c.Position.Y);
@@ -40,6 +43,7 @@ internal sealed class Raster(int width, int height)
     }
 
     /// <summary>Inks every clear sample within a distance of what is drawn. The depths are used up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Outline(float thickness, Color ink)
     {
         var distances = _depths;
@@ -68,6 +72,7 @@ internal sealed class Raster(int width, int height)
     }
 
     /// <summary>Averages squares of samples into premultiplied pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4[] Shrink(int factor)
     {
         var pixels = new Vector4[_colors.Length / (factor * factor)];

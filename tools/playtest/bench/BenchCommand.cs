@@ -22,6 +22,7 @@ public sealed class BenchCommand : ICommand
             : Enum.TryParse(name, ignoreCase: true, out QualtySetting parsed) ? parsed
             : throw new UsageException($"'{name}' is no quality");
 
+        WarmUp.Begin();
         using var window = new GameWindow(arguments.Size);
         var launch = TimeLaunch(window);
         Console.Error.WriteLine($"drawing with {window.AdapterName}");

@@ -5,8 +5,8 @@ namespace Scopeward.Engine.UI;
 /// <summary>Walks canvases and turns their graphics into a draw list.</summary>
 internal sealed class Painter
 {
-    private const float DensitySteps = 2f;
-    private const float DensitySlack = 0.1f;
+    private const float LowestDensity = 0.5f;
+    private const float LargestStretch = 1.3f;
     private const float Tolerance = 1e-4f;
 
     private readonly UiMesh _mesh = new();
@@ -26,9 +26,9 @@ internal sealed class Painter
         }
     }
 
-    /// <summary>Texels per unit to rasterise at. It moves in steps, so that a pulsing widget does not rasterise every frame.</summary>
+    /// <summary>Texels per unit to rasterise at. It doubles in steps, so that a widget that pulses or pops up is rasterised once or twice.</summary>
     public float DensityAt(in Placement place) =>
-        _canvasScale * Math.Max(1, MathF.Ceiling((place.Scale / _canvasScale - DensitySlack) * DensitySteps)) / DensitySteps;
+        _canvasScale * MathF.Max(LowestDensity, float.Exp2(MathF.Ceiling(MathF.Log2(place.Scale / _canvasScale / LargestStretch))));
 
     /// <summary>Upright and unscaled, so that its texels can meet the screen's pixels one to one.</summary>
     public bool IsPixelAligned(in Placement place) =>
