@@ -9,6 +9,7 @@ public sealed class Renderer
 {
     private const int EdgeFilter = 2;
     private const int InsetSamples = 4;
+    private const int SceneryTriangles = 20_000;
 
     private readonly GL _gl;
     private readonly uint _constants;
@@ -27,6 +28,7 @@ public sealed class Renderer
     private readonly PostPass _post;
     private readonly InterfacePass _interface;
     private (PipelinePreset, int, TextureFiltering)? _rehearsed;
+    private bool _hasNewScenery;
 
     internal Renderer(GL gl, bool isSoftware)
     {
@@ -38,7 +40,7 @@ public sealed class Renderer
 
         var triangle = new CoveringTriangle(gl);
         var silhouette = new ShaderProgram(gl, "silhouette");
-        _meshes = new(mesh => new GpuMesh(gl, mesh));
+        _meshes = new(Upload);
         _textures = new(texture => new GpuTexture(gl, texture));
         _builtIn = new BuiltInTextures(gl, isSoftware);
         _queue = new DrawQueue(_meshes);
@@ -67,6 +69,8 @@ public sealed class Renderer
         {
             DrawWorld(camera, size);
             _meshes.EndFrame();
+            if (_hasNewScenery)
+                ReleaseMemory();
         }
         else
             ClearWindow(size);
@@ -94,6 +98,21 @@ public sealed class Renderer
         var pixels = new byte[width * height * Texture.BytesPerPixel];
         _gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
         return pixels;
+    }
+
+    private GpuMesh Upload(Mesh mesh)
+    {
+        _hasNewScenery |= mesh.TriangleCount > SceneryTriangles;
+        return new GpuMesh(_gl, mesh);
+    }
+
+    // Building scenery leaves more garbage than all of play does, and the player is still waiting for the level.
+    private void ReleaseMemory()
+    {
+        _hasNewScenery = false;
+        _meshes.DropIdle(frames: 1);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void DrawWorld(Camera camera, Vector2 size)

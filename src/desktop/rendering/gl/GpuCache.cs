@@ -24,9 +24,15 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey
     public void EndFrame()
     {
         _frame++;
+        DropIdle(IdleFrames);
+    }
+
+    /// <summary>Drops what has not been drawn in so many of the frames that have ended.</summary>
+    public void DropIdle(int frames)
+    {
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed <= IdleFrames)
+            if (_frame - entry.LastUsed <= frames)
                 continue;
             entry.Copy.Dispose();
             _entries.Remove(key);
