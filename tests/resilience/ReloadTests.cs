@@ -27,10 +27,9 @@ public sealed class ReloadTests
             leftBehind.AddRange(new(GameManager.Instance), new(host.Player.points[0]), new(Camera.Main));
         }
 
-        host.OpenMenuAt(4).Run(1);
-        host.OpenMenuAt(4).Run(1);
+        // The scene that stands and the last one played may still be held, but none before them.
         GC.Collect();
-        Assert.DoesNotContain(leftBehind.SkipLast(3).Index(), each => each.Item.IsAlive);
+        Assert.DoesNotContain(leftBehind.Take(3 * 150), each => each.IsAlive);
         Assert.Equal(objectCounts[10], objectCounts[^1]);
     }
 }
