@@ -11,6 +11,8 @@ public sealed class EnvironmentCatalog
         Italy.Canals.Design,
         Siberia.Airbase.Design,
         Siberia.PolarDock.Design,
+        City.Downtown.Design,
+        City.ContainerPort.Design,
     ];
 
     public static EnvironmentDesign? Find(string name) => All.FirstOrDefault(design => design.Name == name);
