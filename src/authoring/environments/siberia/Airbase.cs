@@ -73,15 +73,16 @@ public static class Airbase
         s.Lodge(new(-20, -23, -7, -17), 0, 1, Barracks, Sides.East | Sides.South);
         s.Lodge(new(-20, -12, -7, -6), 0, 1, Barracks with { Wall = Blue }, Sides.East | Sides.South);
         s.Bunker(new(7, -21, 18, -13), 0, 1, Blockhouse with { Sign = "CANTEEN" }, Sides.West);
-        s.Vent(new(16, 3.2f, -15), 90);
+        s.Vent(new(9, 3.2f, -15), 90);
         float roof = s.Bunker(new(-44, -10, -28, 0), 0, 1,
-            Blockhouse with { Wall = 0x9DB0BE, Storey = 3.6f, Frontage = Frontage.Garage, Bay = 5, Door = Steelwork.Olive }, Sides.South | Sides.North);
+            Blockhouse with { Wall = 0x9DB0BE, Storey = 3.6f, Frontage = Frontage.Garage, Bay = 5, Door = Steelwork.Olive },
+            Sides.North | Sides.East);
         s.Vent(new(-42, roof, -3));
         s.Snowcat(new(-25, 0, -14), 200);
         s.Snowcat(new(22, 0, -18), 160);
         s.Truck(new(26, 0, -16), 175, Steelwork.Olive, "ARMY");
         s.FuelTank(new(-50, 0, -14), 3.4f, 6, Blue, "W");
-        s.Firs(0, (-24, -26), (-40, -25), (-46, -22), (-23.5f, -4.5f), (14, -27), (27, -25), (-56, -4), (-56, 6), (-57, 17), (-55, 27));
+        s.Firs(0, (-24, -26), (-40, -25), (-46, -22), (-23.5f, -4.5f), (20, -27), (27, -25), (-56, -4), (-56, 6), (-57, 17), (-55, 27));
         s.Logs(new(-13, 0, -14.5f), 0);
         s.Snowman(new(-5.9f, 0, -14.4f), 140);
         s.Footprints(new(-33, 0, -30), new(-34, 0, -11));
@@ -111,8 +112,12 @@ public static class Airbase
         s.Floodlight(new(-5.5f, 0, 33), 180);
 
         s.CargoPlane(new(20, 0, 15), 180);
+        s.Truck(new(28, 0, 3), 230, Steelwork.Orange);
+        s.Tarpaulin(new(25, 0, 22), 30);
+        s.Supplies(new(-24, 0, 32.6f), 5);
         s.Windsock(new(35, 0, -5));
-        float roof = s.Bunker(new(6, 36, 21, 45), 0, 2, Blockhouse with { Sign = "FLIGHT CONTROL" }, Sides.South | Sides.East);
+        float roof = s.Bunker(new(6, 36, 21, 45), 0, 2, Blockhouse, Sides.South | Sides.East);
+        s.Sign(new(11, roof + 0.5f, 36.2f), 180, "FLIGHT CONTROL", 0.6f, Chalk, 0x2F5C9A);
         s.Balcony(new(13.5f, 3.5f, 36), 180, 13, Rail.Pipe with { Paint = Chalk });
         s.ControlTower(new(16.5f, roof, 41));
         s.Firs(0, (25, 41), (30, 45), (34, 39), (26, 51), (33, 55), (20, 55));
@@ -122,14 +127,15 @@ public static class Airbase
     {
         var ridge = new Plot(38, -2, 66, 48);
         s.Terrace(ridge, Ridge, Ridge, Winter.Field with { Edge = 0x8C97AA }, Sides.South | Sides.West);
+        s.Draw((m, dice) => Winter.Icicles(m, dice, new(38, Ridge - 0.2f, -2.1f), new(66, Ridge - 0.2f, -2.1f)));
         s.Patch(new(44, 0, 49, 28), Ridge, Winter.Trodden);
-        s.Sign(new(42.4f, 2.1f, -2.05f), 180, "RADAR 9", 0.55f, Chalk, 0x2F5C9A);
-        foreach (var spot in Compass.Along(new(53, 0, -3), new(65, 0, -3), 4).Concat(Compass.Along(new(37, 0, 4), new(37, 0, 34), 7.5f)))
+        s.Sign(new(50.6f, 1.8f, -2.05f), 180, "RADAR 9", 0.5f, Chalk, 0x2F5C9A);
+        foreach (var spot in Compass.Along(new(55, 0, -3), new(65, 0, -3), 4).Concat(Compass.Along(new(37, 0, 4), new(37, 0, 34), 7.5f)))
             s.Crag(spot, new(3.6f, 2.6f, 3.2f));
         s.Firs(0, (38, -14), (52.5f, -12), (56, -20), (52, -29), (39, -40), (54, -42), (61, -10), (62, -30));
         s.Ruts(new(46, 0, -60), new(45, 0, -6));
 
-        float roof = s.Bunker(new(42, 28, 57, 40), Ridge, 1, Blockhouse with { Wall = 0x6FA3B8, Sign = "RADAR 9" }, Sides.South);
+        float roof = s.Bunker(new(42, 28, 57, 40), Ridge, 1, Blockhouse with { Wall = 0x6FA3B8, Sign = "NO ENTRY" }, Sides.South);
         s.Railing(new(42.1f, 28.1f, 56.9f, 39.9f), roof, Sides.South | Sides.West, Rail.Pipe with { Paint = Chalk });
         s.Radome(new(49.5f, roof, 35), 5, 1.8f);
         s.Radome(new(61, Ridge, 23), 3.2f, 3.6f);
@@ -168,6 +174,7 @@ public static class Airbase
     private static float Height(float x, float z)
     {
         float distance = Clearing.DistanceTo(x, z);
-        return distance == 0 ? -0.6f : 46 * (1 - MathF.Exp(-distance / 120)) * (0.45f + 0.9f * Dice.Noise(x, z, 55)) * MathF.Min(1, distance / 25) - 0.3f;
+        return distance == 0 ? -0.6f : 46 * (1 - MathF.Exp(-distance / 120)) * (0.45f + 0.9f * Dice.Noise(x, z, 55))
+            * MathF.Min(1, distance / 25) - 0.3f;
     }
 }

@@ -73,7 +73,8 @@ public static class Aircraft
         Paint white = 0xF0F2F5;
         m.Cylinder(default, 3.6f, 0.7f, Steelwork.Iron, 12).Cylinder(new(0, 1.4f, 0), 1.5f, 11.6f, white, 12);
         m.Cylinder(new(0, 13, 0), 1.55f, 1.2f, Steelwork.Orange, 12).Cylinder(new(0, 14.2f, 0), 1.45f, 4.8f, white, 12);
-        m.Lathe(new(0, 19, 0), [new(1.45f, 0), new(1.85f, 0.8f), new(1.85f, 3.4f)], white, 12).Cylinder(new(0, 20.4f, 0), 1.88f, 0.7f, Navy, 12);
+        m.Lathe(new(0, 19, 0), [new(1.45f, 0), new(1.85f, 0.8f), new(1.85f, 3.4f)], white, 12);
+        m.Cylinder(new(0, 20.4f, 0), 1.88f, 0.7f, Navy, 12);
         m.Lathe(new(0, 22.4f, 0), [new(1.85f, 0), new(1.3f, 1.7f), new(0.25f, 3.2f), new(0, 5)], Steelwork.Orange, 12);
         for (int letter = 0; letter < 4; letter++)
             Lettering.Write(m, new(0, 12 - letter * 1.1f, -1.49f), "ORYX"[letter].ToString(), 0.8f, Navy);
@@ -108,7 +109,8 @@ public static class Aircraft
         foreach (float x in new[] { 4.4f, 8.6f })
             using (m.At(new(x, WingHeight - 0.7f, 0)))
             {
-                m.Rod(new(0, 0, -0.8f), new(0, 0, 3.4f), 0.4f, Navy, 8, 0.62f).Rod(new(0, 0, 3.4f), new(0, 0, 4.3f), 0.36f, Steelwork.Orange, 8, 0.04f);
+                m.Rod(new(0, 0, -0.8f), new(0, 0, 3.4f), 0.4f, Navy, 8, 0.62f);
+                m.Rod(new(0, 0, 3.4f), new(0, 0, 4.3f), 0.36f, Steelwork.Orange, 8, 0.04f);
                 for (int blade = 0; blade < 4; blade++)
                     using (m.At(Vector3.UnitZ * 3.7f, roll: blade * 90 + x * 9))
                         m.Taper(default, new(0.3f, 0.06f), new(0.16f, 0.04f), 1.6f, Rubber);

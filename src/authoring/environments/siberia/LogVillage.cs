@@ -93,7 +93,8 @@ public static class LogVillage
             using (m.At(default, yaw))
                 Openings.Arched(m, new(0, 1.5f, -0.95f), new(0.34f, 0.8f), s.LampGlass());
         m.Lathe(Vector3.UnitY * 2.9f,
-            [new(0.7f, 0), new(1.2f, 0.4f), new(1.38f, 0.95f), new(1.15f, 1.55f), new(0.55f, 2.1f), new(0.16f, 2.6f), new(0, 3.8f)], dome, 12);
+            [new(0.7f, 0), new(1.2f, 0.4f), new(1.38f, 0.95f), new(1.15f, 1.55f), new(0.55f, 2.1f), new(0.16f, 2.6f), new(0, 3.8f)], dome,
+            12);
         m.Sphere(Vector3.UnitY * 5.9f, 0.18f, Gold, 6);
     }
 }

@@ -20,7 +20,7 @@ public static class PolarDock
 
     private static readonly Lighting PolarNight = Lighting.Night with
     {
-        SunYaw = 205, SunElevation = 38, Sun = Color.Hex(0x9AA8CE), SkyLight = Color.Hex(0x5A80A8), GroundLight = Color.Hex(0x76789A),
+        SunYaw = 205, SunElevation = 38, Sun = Color.Hex(0xA4AECC), SkyLight = Color.Hex(0x6486A8), GroundLight = Color.Hex(0x8C8498),
         Zenith = Color.Hex(0x070E30), Horizon = Color.Hex(0x1C4466), CloudCover = 0, FogDensity = 0.0017f, LitWindows = 0.8f,
     };
 
@@ -40,15 +40,17 @@ public static class PolarDock
         var quay = Shore with { South = -14 };
         s.Terrace(quay, 0, QuayWall, Winter.Slabs, Sides.North);
         s.Dusting(quay, 0, 60);
-        float roof = s.Bunker(new(-12, -12, -1, -4), 0, 1, Blockhouse with { Sign = "PORT OFFICE" }, Sides.South | Sides.West);
+        float roof = s.Bunker(new(-12, -12, -1, -4), 0, 1, Blockhouse with { Sign = "PORT OFFICE" }, Sides.North | Sides.West);
         s.Vent(new(-2.5f, roof, -10), 90);
-        s.Lodge(new(-20, -34, -4, -25), 0, 1, Barracks with { Wall = Blue, Storey = 4, Frontage = Frontage.Garage, Bay = 5 }, Sides.South | Sides.North);
+        s.Lodge(new(-20, -34, -4, -25), 0, 1, Barracks with { Wall = Blue, Storey = 4, Frontage = Frontage.Garage, Bay = 5 },
+            Sides.South | Sides.North);
         s.Lodge(new(2, -36, 10, -22), 0, 2, Barracks, Sides.East | Sides.West);
         s.SnowyFreight(new(4, 0, -11), 5, Teal, "NORD");
         s.SnowyFreight(new(-27, 0, -12), 0, Steelwork.Orange, "POLAR");
         s.Snowcat(new(-16, 0, -19), 60);
+        s.Lantern(new(-9.5f, 0, -14.5f));
         s.Watchtower(new(-58, 0, -4), 90);
-        foreach (float x in new[] { -36, -15, 9, 31, 56 })
+        foreach (float x in new[] { -36, -19, 23, 45, 60 })
             s.Floodlight(new(x, 0, -0.8f), 180);
         foreach (var spot in Compass.Along(new(-38, 0, -0.6f), new(10, 0, -0.6f), 6.8f))
             s.Bollard(spot);
@@ -66,21 +68,22 @@ public static class PolarDock
         foreach (var plot in new[] { west, mole, pier })
             s.Dusting(plot, 0, 14);
 
-        s.Lodge(new(-15, 37, 4, 43.5f), 0, 1, Barracks with { Wall = Teal, Storey = 4.6f, Sign = "DOCK 3" }, Sides.South);
-        s.Bunker(new(12.5f, 36, 20.5f, 43.5f), 0, 2, Blockhouse with { Wall = 0xD9C9A8, Sign = "PILOTS" }, Sides.South);
+        s.Lodge(new(-15, 37, 4, 43.5f), 0, 1, Barracks with { Wall = Teal, Storey = 4.6f }, Sides.South);
+        s.Sign(new(-9, 3.6f, 36.9f), 180, "DOCK 3", 0.5f, Paint.Glow(0xFFDD94), 0x27384C);
+        s.Bunker(new(12.5f, 36, 20.5f, 43.5f), 0, 2, Blockhouse with { Wall = 0x6FA3B8 }, Sides.South);
         s.Balcony(new(16.5f, 3.5f, 36), 180, 7, Rail.Pipe);
         s.Radome(new(16.5f, 6.4f, 40), 2.4f, 1);
-        s.Lodge(new(-49.5f, 8, -45, 22), 0, 1, Barracks with { Wall = 0xE0B667, Sign = "STORES" }, Sides.East);
+        s.Lodge(new(-49.5f, 8, -45, 22), 0, 1, Barracks with { Wall = 0xE0B667 }, Sides.East);
         s.PortalCrane(new(-23, 0, 39), 130);
         s.SnowyFreight(new(-31, 0, 38), 0, Blue, "NORD");
         s.SnowyFreight(new(-37.5f, 0, 38.4f), 4, Steelwork.Orange, "POLAR");
         s.Freight(new(8, 0, 39), 0, Steelwork.Olive);
         s.SnowyFreight(new(8.2f, 2.6f, 39), -4, Blue, "ICE");
         s.RadioMast(new(-46, 0, 39), 20);
-        s.Floodlight(new(-27.5f, 0, 34), 180, 10);
+        s.Floodlight(new(-27.5f, 0, 34), 150, 10);
         s.Floodlight(new(-6, 0, 34), 180, 10);
-        s.Floodlight(new(20.4f, 0, 27), 270);
-        s.Floodlight(new(20.4f, 0, 11), 270);
+        s.Floodlight(new(20.4f, 0, 33), 235);
+        s.Floodlight(new(20.4f, 0, 4), 270);
         s.Floodlight(new(-49, 0, 4), 90);
         s.Lantern(new(-44.4f, 0, 23));
         s.Lantern(new(-44.4f, 0, 7));
@@ -98,13 +101,13 @@ public static class PolarDock
         foreach (var spot in Compass.Along(new(27, IceLevel, 36), new(33, IceLevel, 32), 2.4f))
             s.Hummock(spot, spot.X * 40, 2.2f);
         s.Snowbank(new(34, IceLevel, 33), new(66, IceLevel, 33));
-        (float X, float Z)[] hummocks = [(25, 8), (28, 19), (50, 7), (60, 13), (66, 22), (71, 9), (72, 33), (24, 46)];
+        (float X, float Z)[] hummocks = [(25, 8), (28, 19), (53, 5), (61, 12), (67, 21), (43, 19), (71, 9), (72, 33), (24, 46)];
         foreach (var (x, z) in hummocks)
             s.Hummock(new(x, IceLevel, z), x * 13, 2.4f);
-        s.Snowcat(new(61, IceLevel, 28), 240);
+        s.Snowcat(new(59.5f, IceLevel, 29), 240);
         s.Ruts(new(38, IceLevel, 4), new(58, IceLevel, 26));
-        s.Floodlight(new(35, IceLevel, 27), 70, 7);
-        s.Floodlight(new(64, IceLevel, 31), 260, 7);
+        s.Floodlight(new(45.5f, IceLevel, 30.5f), 250, 8);
+        s.Floodlight(new(69, IceLevel, 29), 260, 8);
     }
 
     private static void FuelFarm(Scenery s)
@@ -118,7 +121,7 @@ public static class PolarDock
         s.Ruts(new(20, 0, -76), new(20, 0, -14));
         s.Ruts(new(24, 0, -37), new(62, 0, -36));
         s.Pipeline(new(11, 0, -18), new(26, 0, -18), 5);
-        float roof = s.Bunker(new(46, -62, 56, -54), 0, 1, Blockhouse with { Wall = 0x6FA3B8, Sign = "PUMPS" }, Sides.West);
+        float roof = s.Bunker(new(46, -62, 56, -54), 0, 1, Blockhouse with { Wall = 0x6FA3B8, Sign = "PUMPS" }, Sides.North);
         s.Vent(new(54.5f, roof, -60), 90);
         s.Truck(new(60, 0, -33), 250, Teal, "FUEL");
         s.Floodlight(new(25.5f, 0, -30), 120);
@@ -126,6 +129,8 @@ public static class PolarDock
         s.Floodlight(new(49, 0, -25.4f), 180, 10);
         s.StreetLight(new(15, 0, -30), 90);
         s.StreetLight(new(29, 0, -54), 90);
+        s.StreetLight(new(43.5f, 0, -60), 0);
+        s.StreetLight(new(15, 0, -38), 90);
         s.Firs(0, (26.5f, -62), (27, -48), (40, -70), (62, -52), (64, -42), (60, -66), (65, -28), (13, -40));
         s.Footprints(new(33, 0, -74), new(33, 0, -45));
     }
@@ -169,7 +174,8 @@ public static class PolarDock
         s.Curtain(120, 250, 310, 85);
     }
 
-    private static void Floes(Scenery s, Plot plot, int count, float radius) => s.Scatter(plot, count, (_, _) => SeaLevel, (m, dice, spot) =>
+    private static void Floes(Scenery s, Plot plot, int count, float radius) =>
+        s.Scatter(plot, count, (_, _) => SeaLevel, (m, dice, spot) =>
     {
         var outline = Outlines.Blob(new(spot.X, spot.Z), new Vector2(dice.Between(0.6f, 1.3f), dice.Between(0.5f, 1)) * radius, 6, 0.25f);
         float top = SeaLevel + dice.Between(0.1f, 0.26f);
@@ -179,7 +185,7 @@ public static class PolarDock
     private static float Height(float x, float z)
     {
         float distance = (Shore with { North = 500 }).DistanceTo(x, z), coast = MathF.Max(0, MathF.Abs(x) - 85) * 0.7f;
-        float hills = 40 * (1 - MathF.Exp(-distance / 110)) * (0.45f + 0.9f * Dice.Noise(x, z, 50)) * MathF.Min(1, distance / 25);
-        return distance == 0 ? -0.6f : float.Lerp(-3, hills - 0.3f, Math.Clamp((coast + 6 - z) / 14, 0, 1));
+        float hills = 40 * (1 - MathF.Exp(-distance / 110)) * (0.45f + 0.9f * Dice.Noise(x, z, 50)) * MathF.Min(1, distance / 40);
+        return distance == 0 ? -0.6f : float.Lerp(-3, hills - 0.3f, Math.Clamp((coast + 6 - z) / (14 + hills * 2), 0, 1));
     }
 }

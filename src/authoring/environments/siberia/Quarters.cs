@@ -54,7 +54,8 @@ public static class Quarters
     public static void Hangar(this Scenery s, Vector3 at, Paint colour, string name, bool open)
     {
         const float Half = 10, Height = 9.5f, Depth = 20, Doorway = 6.4f, Lintel = 5.6f;
-        Vector2[] arch = [.. Enumerable.Range(0, 13).Select(i => Compass.Heading(i * 15 - 90)).Select(v => new Vector2(v.X * Half, v.Z * Height))];
+        Vector2[] arch =
+            [.. Enumerable.Range(0, 13).Select(i => Compass.Heading(i * 15 - 90)).Select(v => new Vector2(v.X * Half, v.Z * Height))];
         using var frame = s.At(at);
         s.Solid(new Plot(-Half, 0, -Doorway, Depth), 0, Lintel);
         s.Solid(new Plot(Doorway, 0, Half, Depth), 0, Lintel);
@@ -72,7 +73,8 @@ public static class Quarters
             }
             using (m.At(Vector3.UnitZ * (Depth / 2 - 0.2f)))
                 m.Extrude([.. arch[2..11].Select(v => v * 1.06f), .. arch[2..11].Reverse().Select(v => v * 1.01f)], Depth + 1, Winter.Snow);
-            m.Extrude([.. arch, new(Doorway, 0), new(Doorway, Lintel), new(-Doorway, Lintel), new(-Doorway, 0)], 0.3f, Paint.Grounded(colour));
+            m.Extrude([.. arch, new(Doorway, 0), new(Doorway, Lintel), new(-Doorway, Lintel), new(-Doorway, 0)], 0.3f,
+                Paint.Grounded(colour));
             using (m.At(Vector3.UnitZ * Depth))
                 m.Extrude(arch, 0.3f, colour.Shade(1.2f));
             m.Box(new(0, Lintel, -0.3f), new(Doorway * 2 + 2, 0.35f, 0.5f), Steelwork.Iron);
@@ -123,7 +125,8 @@ public static class Quarters
     public static void Tarpaulin(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(2, 1.9f, 1.3f), (m, dice) =>
     {
         Paint cloth = dice.Chance(0.5f) ? 0x3E7FA8 : 0x4F8A78;
-        m.Block(default, new(2.1f, 0.16f, 1.4f), 0xA97F4E).Taper(new(0, 0.16f, 0), new(2, 1.3f), new(1.8f, 1.1f), 1.6f, Paint.Grounded(cloth));
+        m.Block(default, new(2.1f, 0.16f, 1.4f), 0xA97F4E);
+        m.Taper(new(0, 0.16f, 0), new(2, 1.3f), new(1.8f, 1.1f), 1.6f, Paint.Grounded(cloth));
         foreach (float x in new[] { -0.5f, 0.5f })
             m.Taper(new(x, 0.16f, 0), new(0.05f, 1.35f), new(0.05f, 1.15f), 1.6f, 0xE6D8AE);
         Winter.Cap(m, new(0, 1.76f, 0), new(1.9f, 1.2f), 0.2f);
@@ -147,7 +150,8 @@ public static class Quarters
         foreach (var side in m.BothSides())
         {
             using (m.At(new(0.95f, 0, 0)))
-                m.Profile([new(-1.6f, 0), new(-2.1f, 0.45f), new(-1.9f, 0.8f), new(1.9f, 0.8f), new(2.1f, 0.45f), new(1.6f, 0)], 0.6f, 0x2A2F38);
+                m.Profile([new(-1.6f, 0), new(-2.1f, 0.45f), new(-1.9f, 0.8f), new(1.9f, 0.8f), new(2.1f, 0.45f), new(1.6f, 0)], 0.6f,
+                    0x2A2F38);
             for (float z = -1.5f; z < 2; z += 0.75f)
                 m.Rod(new(1, 0.4f, z), new(1.29f, 0.4f, z), 0.28f, 0x8A939C);
             foreach (float z in new[] { -1.05f, 0.2f, 1.6f })

@@ -17,7 +17,8 @@ public static class Radars
             Vector3 Node(int ring, int i)
             {
                 var (outward, up) = MathF.SinCos(MathF.PI * 0.76f * ring / Rings);
-                return (Compass.Heading((i + ring * 0.5f) * 360 / Around) * outward + Vector3.UnitY * (up + 0.73f)) * radius + Vector3.UnitY * drum;
+                return (Compass.Heading((i + ring * 0.5f) * 360 / Around) * outward + Vector3.UnitY * (up + 0.73f)) * radius
+                    + Vector3.UnitY * drum;
             }
             for (int ring = 0; ring < Rings; ring++)
                 for (int i = 0; i < Around; i++)

@@ -8,7 +8,7 @@ public static class Ships
     /// <summary>Heights above the waterline that can be walked on.</summary>
     public const float CasingHeight = 2.4f, SailHeight = 7.4f, DeckHeight = 4.2f;
 
-    private static readonly Paint Steel = Paint.Gradient(0x252C3C, 0x56647E);
+    private static readonly Paint Steel = Paint.Glow(Paint.Gradient(0x46526A, 0x76869F), 0.2f);
     private static readonly Paint White = 0xF1F0EA;
 
     public static void Submarine(this Scenery s, Vector3 at)
@@ -22,15 +22,16 @@ public static class Ships
         s.Draw((m, dice) =>
         {
             using (m.At(new(0, -0.8f, 0), yaw: 90, pitch: 90))
-                m.Lathe(default, [new(0, -24.5f), new(1.6f, -23.7f), new(2.7f, -21.6f), new(3.15f, -18), new(3.15f, 12), new(2.2f, 19), new(0.5f, 25)],
-                    0x434E66, 14);
+                m.Lathe(default, [new(0, -24.5f), new(1.6f, -23.7f), new(2.7f, -21.6f), new(3.15f, -18), new(3.15f, 12), new(2.2f, 19),
+                    new(0.5f, 25)],
+                    0x5A6882, 14);
             using (m.At(new(-5.2f, CasingHeight, 0), yaw: 90))
                 m.Loft([new(-0.3f, 2.8f, 9.6f, 0.6f), new(1, 2.5f, 8.2f, 0.1f), new(SailHeight - CasingHeight, 2.4f, 7.6f)], Steel);
             m.Extrude([new(18, 0), new(20.5f, 5.2f), new(22.6f, 5.2f), new(23, 0)], 0.4f, Steel);
             m.Bevel(new(-7, 5, 0), new(1.8f, 0.25f, 6.4f), 0.1f, Steel);
             Winter.Cap(m, new(-7, 5.12f, 0), new(1.6f, 6.2f));
             Winter.Icicles(m, dice, new(-7.7f, 4.9f, -3.1f), new(-6.3f, 4.9f, -3.1f));
-            Lettering.Write(m, new(-3.9f, 5.1f, -1.3f), "K-88", 0.85f, Paint.Glow(White, 0.6f));
+            Lettering.Write(m, new(-4.4f, 5.4f, -1.3f), "K-31", 0.85f, Paint.Glow(White, 0.6f));
             for (int i = 0; i < 5; i++)
                 m.Panel(new(-7.9f + i * 0.7f, 6.6f, -1.26f), new(0.48f, 0.4f), s.LampGlass());
             for (int mast = 0; mast < 3; mast++)
@@ -52,7 +53,8 @@ public static class Ships
         {
             Storey = 2.8f, Window = new(0.7f, 0.7f), Bay = 1.7f, Trim = White, Door = 0x2F4A70, Roof = RoofKind.None, Deck = Winter.Field,
         };
-        Vector2[] plan = [new(-21, 0), new(-17.5f, -3.4f), new(-12, -5), new(17, -5), new(19, -3), new(19, 3), new(17, 5), new(-12, 5), new(-17.5f, 3.4f)];
+        Vector2[] plan =
+            [new(-21, 0), new(-17.5f, -3.4f), new(-12, -5), new(17, -5), new(19, -3), new(19, 3), new(17, 5), new(-12, 5), new(-17.5f, 3.4f)];
         using var frame = s.At(at);
         foreach (var strip in Outlines.Strips(plan, 1))
         {
@@ -79,7 +81,8 @@ public static class Ships
             Steelwork.Lattice(m, new(-4, top, 0.8f), 1.4f, 0.4f, 6, 4, White);
             m.Box(new(-4, top + 4.4f, 0.8f), new(3.4f, 0.14f, 0.14f), White).Sphere(new(-4, top + 6.3f, 0.8f), 0.3f, s.LampGlass());
             m.Sphere(new(-6.6f, top + 0.8f, 0), 0.9f, White);
-            m.Cylinder(new(-13, DeckHeight, 1.5f), 0.5f, 3, Steelwork.Orange).Beam(new(-13, DeckHeight + 2.8f, 1.5f), new(-18, DeckHeight + 5.5f, 0), 0.4f, Steelwork.Orange);
+            m.Cylinder(new(-13, DeckHeight, 1.5f), 0.5f, 3, Steelwork.Orange);
+            m.Beam(new(-13, DeckHeight + 2.8f, 1.5f), new(-18, DeckHeight + 5.5f, 0), 0.4f, Steelwork.Orange);
         });
         s.Bunting(new(-20.5f, DeckHeight + 1.2f, 0), new(-4, top + 6, 0.8f));
         s.Bunting(new(-4, top + 6, 0.8f), new(18.6f, DeckHeight + 3, 0));
@@ -92,7 +95,8 @@ public static class Ships
         // The stem rakes far back, to ride up on the ice.
         static Vector3 Corner(Vector2 spot, float y) =>
             new(spot.X + MathF.Max(0, -spot.X - 12) * 0.13f * (DeckHeight - y), y, spot.Y * (0.87f + 0.13f * y / DeckHeight));
-        (float From, float To, Paint Paint)[] strakes = [(-1, 0.9f, 0x1E2636), (0.9f, 1.2f, White), (1.2f, 3.8f, 0x2B5486), (3.8f, DeckHeight, White)];
+        (float From, float To, Paint Paint)[] strakes =
+            [(-1, 0.9f, 0x1E2636), (0.9f, 1.2f, White), (1.2f, 3.8f, 0x2B5486), (3.8f, DeckHeight, White)];
         m.Prism(plan, DeckHeight - 0.05f, DeckHeight, 0x6FA08C);
         for (int i = 0; i < plan.Length; i++)
         {

@@ -67,12 +67,14 @@ public static class Steelwork
             m.Block(default, new(0.7f, 0.5f, 0.7f), 0x9AA3B0).Cone(default, 0.17f, height, Iron, 6, 0.1f);
             using var head = m.At(Vector3.UnitY * height, pitch: 28);
             for (int i = -1; i <= 1; i++)
-                m.Box(new(i * 0.66f, 0, 0.1f), new(0.6f, 0.55f, 0.3f), Iron).Box(new(i * 0.66f, 0, 0.24f), new(0.5f, 0.44f, 0.12f), s.LampGlass());
+                m.Box(new(i * 0.66f, 0, 0.1f), new(0.6f, 0.55f, 0.3f), Iron)
+                    .Box(new(i * 0.66f, 0, 0.24f), new(0.5f, 0.44f, 0.12f), s.LampGlass());
         });
         if (!s.Lighting.LampsOn)
             return;
         s.LightPool(Vector3.UnitZ * 4.5f, 6.5f, 0x7A5420);
-        s.Draw((m, _) => m.Rod(new(0, height, 0.3f), new(0, 0.4f, 4.5f), 0.5f, Paint.Gradient(0x000000, 0x30260F), 10, 3.6f), Stratum.Light);
+        s.Draw((m, _) =>
+            m.Rod(new(0, height, 0.3f), new(0, 0.4f, 4.5f), 0.5f, Paint.Gradient(0x000000, 0x1A1408), 10, 3.6f), Stratum.Light);
     }
 
     public static void RadioMast(this Scenery s, Vector3 at, float height) => s.Piece(at, 0, new(1.6f, height / 2, 1.6f), (m, _) =>
@@ -97,7 +99,8 @@ public static class Steelwork
         {
             m.Cylinder(default, radius + 0.25f, 0.45f, 0x7C8696, Staves);
             for (int ring = 0; ring < 4; ring++)
-                m.Cylinder(Vector3.UnitY * height * ring / 4, radius, height / 4, Paint.Grounded(ring == 2 ? band : 0xDDE2E8, 0.88f), Staves);
+                m.Cylinder(Vector3.UnitY * height * ring / 4, radius, height / 4, Paint.Grounded(ring == 2 ? band : 0xDDE2E8, 0.88f),
+                    Staves);
             m.Lathe(Vector3.UnitY * height, [new(radius + 0.15f, 0), new(radius + 0.1f, 0.3f), new(radius * 0.5f, 1), new(0, 1.2f)],
                 Winter.Snow, Staves);
             Lettering.Write(m, new(0, height * 0.625f, -radius - 0.02f), number, height * 0.16f, 0xFBF5E6);

@@ -78,7 +78,7 @@ public static class Taiga
             {
                 float inward = 1 - (new Vector3(x, 0, z) - foot).Length() / radius;
                 return tall * inward * (0.7f + 0.45f * Dice.Noise(x, z, radius / 5)) - 4;
-            }, (spot, steepness) => steepness > 0.17f + 0.28f * spot.Y / tall ? 0x6F7EA6 : Winter.Snow, above: -4);
+            }, (spot, steepness) => steepness > 0.15f + 0.2f * spot.Y / tall ? 0x6474A0 : Winter.Snow, above: -4);
         }
     }
 

@@ -48,7 +48,9 @@ public static class Winter
         {
             var radii = new Vector2(MathF.Min(dice.Between(0.9f, 2.8f), plot.Width * 0.35f), dice.Between(0.4f, 1.1f));
             var centre = new Vector2(dice.Between(plot.West + radii.X, plot.East - radii.X), dice.Between(plot.South + 1, plot.North - 1));
-            m.Prism(Outlines.Blob(centre, radii, 8, 0.3f), y, y + 0.055f + i % 3 * 0.012f, Field.Top);
+            Vector3[] rim = [.. Outlines.Blob(centre, radii, 14, 0.22f).Select(corner => new Vector3(corner.X, y + 0.045f, corner.Y))];
+            for (int k = 0; k < rim.Length; k++)
+                m.Triangle(new(centre.X, y + 0.13f, centre.Y), rim[k], rim[(k + 1) % rim.Length], Paint.Gradient(Trodden.Top, Snow));
         }
     }, Stratum.Ground);
 
@@ -67,7 +69,8 @@ public static class Winter
         s.Draw((m, _) =>
         {
             for (int step = 0; step * 0.55f < length; step++)
-                m.Tile(new(step % 2 * 0.28f + MathF.Sin(step * 0.3f) * 0.4f, Grounds.Film * 1.5f, step * 0.55f), new(0.15f, 0.3f), 0xA3B4D4);
+                m.Tile(new(step % 2 * 0.28f + MathF.Sin(step * 0.3f) * 0.4f, Grounds.Film * 1.5f, step * 0.55f), new(0.15f, 0.3f),
+                    0xA3B4D4);
         }, Stratum.Ground);
     }
 
@@ -75,7 +78,8 @@ public static class Winter
     public static void Crag(this Scenery s, Vector3 at, Vector3 size)
     {
         s.Boulder(at, size, 0x778097);
-        s.Piece(at, 0, default, (m, dice) => m.Rock(Vector3.UnitY * size.Y * 0.7f, size * new Vector3(0.47f, 0.3f, 0.47f), Heaped, dice.Seed));
+        s.Piece(at, 0, default, (m, dice) =>
+            m.Rock(Vector3.UnitY * size.Y * 0.7f, size * new Vector3(0.47f, 0.3f, 0.47f), Heaped, dice.Seed));
     }
 
     /// <summary>Slabs of sea ice, pushed up on end.</summary>
@@ -95,7 +99,8 @@ public static class Winter
         for (int row = 0; row < 2; row++)
             for (int i = 0; i < 3 - row; i++)
                 using (m.At(new((i - 1 + row * 0.5f) * 0.74f, 0.215f + row * 0.43f, 0), yaw: dice.Spread(6)))
-                    m.Bevel(default, new(0.72f, 0.43f, 0.48f), 0.04f, Paint.Glow(Ice.Shade(dice.Between(0.92f, 1.04f)), 0.25f));
+                    m.Bevel(default, new(0.72f, 0.43f, 0.48f), 0.04f, Paint.Glow(Paint.Gradient(0x2F86B8, 0xD8F6FF),
+                        dice.Between(0.3f, 0.5f)));
     });
 
     public static void Snowman(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(0.8f, 1.6f, 0.8f), (m, _) =>
