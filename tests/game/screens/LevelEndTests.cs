@@ -125,6 +125,30 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
+    public void NoOfferCanBeTakenOnceThePlayerHasChosenToLeave()
+    {
+        Play().End(GameOverFailType.CivilianKilled);
+        _host.Run(1);
+        Assert.True(_host.CanTap("Skip"));
+
+        _host.Tap("Failed/Restart");
+        Assert.True(_host.Shows("Skip"));
+        Assert.False(_host.CanTap("Skip"));
+    }
+
+    [Fact]
+    public void QuittingDuringThePayoutKeepsTheMoney()
+    {
+        Play().Win();
+        _host.Watch("Double");
+        _host.Run(0.5f);
+        var money = GameConfig.Money;
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((3, money), (GameConfig.LevelNumber, GameConfig.Money));
+    }
+
+    [Fact]
     public void TheOlderTallyShowsEachRowOnceAtItsOwnRates()
     {
         Play((2, GameStatType.Headshot), (80, GameStatType.LongestDistance), (5, GameStatType.KillCount)).End(GameOverFailType.Died);

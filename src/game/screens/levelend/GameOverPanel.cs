@@ -99,10 +99,12 @@ public sealed partial class GameOverPanel : BasePanel
         Show(false, offer, decline);
     }
 
+    /// <summary>The page stays up for a moment; a second click must not start an offer that would outlive it.</summary>
     private void GoToMenu(bool autoStart)
     {
         if (_isLeaving) return;
         _isLeaving = true;
+        Enable(false, [.. Object.AllInChildren<Button>()]);
         _delayedContinue?.Cancel();
         After(Wait.RealSeconds(LeaveDelay), () => LevelExit.Reload(autoStart));
     }
