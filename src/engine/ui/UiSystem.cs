@@ -25,8 +25,6 @@ public sealed class UiSystem : IFrameSystem
     /// <summary>Back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
-    public bool IsPointerOverUi => HitTest(_app.Input.RawPointer.Position) is not null;
-
     /// <summary>The latest press began on a widget. It stays set through the frame of the release and until the next press.</summary>
     public bool OwnsPress => _router.OwnsPress;
 

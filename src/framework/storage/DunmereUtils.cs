@@ -14,6 +14,9 @@ public static class DunmereUtils
     /// <summary>Throws when the bytes are not a table of the given types. Whatever follows the end record is ignored.</summary>
     public static Dictionary<string, object?> Deserialize(byte[] bytes, StoredTypes types) => new TableReader(types).Read(bytes);
 
+    /// <summary>Leaves a key that is already there as it is.</summary>
+    public static void AddOrCreate<TKey, TValue>(this IDictionary<TKey, TValue> table, TKey key, TValue value) => table.TryAdd(key, value);
+
     public static byte[] ReadFromDisk(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
 
     public static string GetPersistentPath(string name) => Path.Combine(App.Current.DataFolder, name + ".dunmere");

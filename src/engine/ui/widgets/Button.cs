@@ -27,8 +27,6 @@ public class Button : UiComponent, IPressHandler, IClickHandler
     /// <summary>Runs the handlers as a click would, whether or not the player could click it now.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
-    public void ClearHandlers() => Clicked = null;
-
     /// <summary>Makes <paramref name="handler"/> the only one.</summary>
     public void SetHandler(Action handler) => Clicked = handler;
 

@@ -47,7 +47,7 @@ public sealed class DailyRewardManager : Component
     {
         var hasPlayed = App.Preferences.GetInt(LevelPlayCount) > 0;
         if (GameConfig.LevelNumber < FirstLevel || !hasPlayed || _isDailyRewardReadyEntered || !IsDailyRewardReady) return false;
-        redNotificationDot.Show();
+        EnableNotificationDot();
         OpenDailyRewardPanel();
         return _isDailyRewardReadyEntered = true;
     }
@@ -66,11 +66,11 @@ public sealed class DailyRewardManager : Component
         if (isDue)
         {
             HapticController.TriggerLight();
-            redNotificationDot.Hide();
-            App.Preferences.SetString(DailyRewardDate, PackedDate.Write(Now));
-            dailyRewardUIElements[Index].Refresh(DailyRewardState.CLAIMED);
+            DisableNotificationDot();
+            SaveDate();
+            ClaimAvailableReward();
             ClaimDailyReward(dailyRewards[Index]);
-            App.Preferences.SetInt(DailyRewardIndex, (Index + 1) % Days);
+            IncreaseGiftIndex();
             App.Preferences.Save();
         }
 
@@ -100,11 +100,11 @@ public sealed class DailyRewardManager : Component
     {
         if (!redNotificationDot.Active && IsDailyRewardReady)
         {
-            redNotificationDot.Show();
+            EnableNotificationDot();
             if (closeButton.Object.IsInPlay) SetRewards();
         }
 
-        Countdown.Show(Now.Date.AddDays(1) - Now);
+        SetNextRewardCountDown();
     }
 
     protected override void OnDisable()
@@ -133,6 +133,18 @@ public sealed class DailyRewardManager : Component
                 : DailyRewardState.UNCLAIMED_UNAVAILABLE);
         }
     }
+
+    private void EnableNotificationDot() => redNotificationDot.Show();
+
+    private void DisableNotificationDot() => redNotificationDot.Hide();
+
+    private void SetNextRewardCountDown() => Countdown.Show(Now.Date.AddDays(1) - Now);
+
+    private void SaveDate() => App.Preferences.SetString(DailyRewardDate, PackedDate.Write(Now));
+
+    private void ClaimAvailableReward() => dailyRewardUIElements[Index].Refresh(DailyRewardState.CLAIMED);
+
+    private void IncreaseGiftIndex() => App.Preferences.SetInt(DailyRewardIndex, (Index + 1) % Days);
 
     private void IncreasePlayCount() => App.Preferences.SetInt(LevelPlayCount, App.Preferences.GetInt(LevelPlayCount) + 1);
 

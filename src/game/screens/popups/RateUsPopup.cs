@@ -16,9 +16,13 @@ public sealed class RateUsPopup : StarredRatingPrompt
     protected override void OnStart()
     {
         thanksTextMesh.Object.Hide();
-        lastStar.Clicked += () => Thank(OnWantToRate);
-        foreach (var star in otherStar) star.Clicked += () => Thank(OnDontWantToRate);
+        lastStar.Clicked += OnClickOnWantToRate;
+        foreach (var star in otherStar) star.Clicked += OnClickOnDontWantToRate;
     }
+
+    private void OnClickOnWantToRate() => Thank(OnWantToRate);
+
+    private void OnClickOnDontWantToRate() => Thank(OnDontWantToRate);
 
     private void Thank(Action answer)
     {

@@ -12,16 +12,18 @@ public sealed class SplashUIManager(Image loadingBar, Button? enterButton = null
         loadingBar.Fill = 0;
         enterButton?.Object.Hide();
         GameInitializeManager.Instance.InitializationProgressChanged += OnInitializationProgressChanged;
-        GameInitializeManager.Instance.InitializationFinished += Unsubscribe;
+        GameInitializeManager.Instance.InitializationFinished += OnInitializationFinished;
     }
 
     protected override void OnDestroy() => Unsubscribe();
 
     private void OnInitializationProgressChanged(float progress) => loadingBar.Fill = progress;
 
+    private void OnInitializationFinished() => Unsubscribe();
+
     private void Unsubscribe()
     {
         GameInitializeManager.Instance.InitializationProgressChanged -= OnInitializationProgressChanged;
-        GameInitializeManager.Instance.InitializationFinished -= Unsubscribe;
+        GameInitializeManager.Instance.InitializationFinished -= OnInitializationFinished;
     }
 }

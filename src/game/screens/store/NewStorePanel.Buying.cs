@@ -84,7 +84,7 @@ public sealed partial class NewStorePanel
 
     private void OnClickNormalBuyButton()
     {
-        if (_isBusy || _currentGameItemMapper is not { } item) return;
+        if (IfBusy() || _currentGameItemMapper is not { } item) return;
         if (GameConfig.IsMoneyEnough(item.price))
         {
             GameConfig.SpendMoney(item.price);
@@ -96,7 +96,7 @@ public sealed partial class NewStorePanel
 
     private void OnClickRewardedBuyButton()
     {
-        if (_isBusy || _currentGameItemMapper is not { } item) return;
+        if (IfBusy() || _currentGameItemMapper is not { } item) return;
         SetBusy(true);
         AdsController.Instance.ShowRewarded(Reward, () => SetBusy(false));
 
@@ -114,6 +114,8 @@ public sealed partial class NewStorePanel
         SetBusy(false);
         if (Unlocks.IsUsable(item)) ItemUnlocked?.Invoke();
     }
+
+    private bool IfBusy() => _isBusy;
 
     private void SetBusy(bool value)
     {

@@ -46,8 +46,8 @@ public sealed partial class NewStorePanel : BasePanel
         base.Init();
         rewardedBuyButton.Clicked += OnClickRewardedBuyButton;
         normalBuyButton.Clicked += OnClickNormalBuyButton;
-        rightArrowButton.Clicked += () => Scroll(+1);
-        leftArrowButton.Clicked += () => Scroll(-1);
+        rightArrowButton.Clicked += OnRightArrowClick;
+        leftArrowButton.Clicked += OnLeftArrowClick;
         _weaponItems = [.. GetItems<WeaponItem>()];
         _outfitItems = [.. GetItems<OutfitItem>().OrderBy(item => item.outfitIndex)];
         foreach (var tab in contents) tab.contentButton.Clicked += () => OpenContent(tab, transition: true, refreshIndex: true);
@@ -81,8 +81,7 @@ public sealed partial class NewStorePanel : BasePanel
         EventController.Hub.OnVisualChangeEvent.Raise();
         weaponsCarouselView.ActiveCellChanged += OnSelectActiveCellWeapon;
         outfitCarouselView.ActiveCellChanged += OnSelectActiveCellOutfit;
-        SetupCarousel(weaponsCarouselView, _weaponItems, GameConfig.ActiveWeaponId);
-        SetupCarousel(outfitCarouselView, _outfitItems, GameConfig.ActiveOutfitId);
+        SetupCarousels();
         contents[0].contentButton.Click();
     }
 
@@ -102,9 +101,19 @@ public sealed partial class NewStorePanel : BasePanel
         carousel.ScrollPosition = index;
     }
 
+    private void SetupCarousels()
+    {
+        SetupCarousel(weaponsCarouselView, _weaponItems, GameConfig.ActiveWeaponId);
+        SetupCarousel(outfitCarouselView, _outfitItems, GameConfig.ActiveOutfitId);
+    }
+
+    private void OnLeftArrowClick() => Scroll(-1);
+
+    private void OnRightArrowClick() => Scroll(+1);
+
     private void Scroll(int cells)
     {
-        if (!_isBusy && OpenCarousel is { } carousel) carousel.ScrollTo(carousel.ActiveIndex + cells, ArrowSeconds);
+        if (!IfBusy() && OpenCarousel is { } carousel) carousel.ScrollTo(carousel.ActiveIndex + cells, ArrowSeconds);
     }
 
     private void RefreshCarousels() => OpenCarousel?.Announce(OpenCarousel.ActiveIndex);

@@ -22,7 +22,7 @@ public static class Texts
     public static string GetOr(string key, string fallback) => Lisoria.Instance.MainService?.Get(key, fallback) ?? fallback;
 
     /// <summary>For labels that are better left blank than showing a key.</summary>
-    public static string OrEmpty(string key) => Lisoria.Instance.MainService is { } service && service.TryGet(key, out var text) ? text : "";
+    public static string OrEmpty(string key) => GetOr(key, "");
 
     /// <summary>The text with its placeholders filled; one whose placeholders are damaged comes back unfilled.</summary>
     public static string Format(string key, params object?[] arguments)
