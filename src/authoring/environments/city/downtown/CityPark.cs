@@ -96,7 +96,8 @@ internal static class CityPark
 
     private static void Planting(Scenery s)
     {
-        foreach (var (x, z) in new (float, float)[] { (-49, 14), (-49.5f, 27), (-48, 42), (-38, 43), (-25, 43), (-43, 13.5f), (-47.5f, 34) })
+        foreach (var (x, z) in new (float, float)[] { (-49, 14), (-49.5f, 27), (-48, 42), (-38, 43), (-25, 43), (-43, 13.5f),
+            (-47.5f, 34) })
             s.Tree(new(x, Kerb, z), 1.15f);
         foreach (var (x, z) in new[] { (-43, 42.6f), (-31.5f, 42.8f), (-24.5f, 33.5f) })
             s.Tree(new(x, Kerb, z), 1, 0xF2A6C2);

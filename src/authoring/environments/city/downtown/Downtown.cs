@@ -65,7 +65,7 @@ public static class Downtown
                 s.StreetLight(new(side * 7.6f, Kerb, z), side * -90);
             foreach (float z in new[] { -52, -34 })
                 s.Tree(new(side * 8.3f, Kerb, z), 0.85f);
-            foreach (float x in new[] { 30, 50 })
+            foreach (float x in new[] { 38, 56 })
                 s.StreetLight(new(side * x, Kerb, 6.6f), 180);
         }
         s.Crossing(new(-6.3f, 0, 47.6f), new(6.6f, 0, 47.6f));
@@ -73,7 +73,7 @@ public static class Downtown
         s.TrafficLight(new(-7.6f, Kerb, -6.6f), 0, "MAIN ST");
         s.TrafficLight(new(7.6f, Kerb, -6.6f), 270, "GRAND AV");
         s.BusShelter(new(9.6f, Kerb, -30), 270);
-        foreach (var spot in new Vector3[] { new(-7.7f, Kerb, -41), new(7.7f, Kerb, -24), new(-7.7f, Kerb, 18), new(28, Kerb, 6.8f) })
+        foreach (var spot in new Vector3[] { new(-7.7f, Kerb, -41), new(7.7f, Kerb, -24), new(-7.7f, Kerb, 18), new(36.8f, Kerb, 6.8f) })
             s.Bin(spot);
     }
 
@@ -95,6 +95,10 @@ public static class Downtown
         s.Taxi(new(40, 0, 4.7f), 270);
         s.Bus(new(62, 0, 3.5f), 270, Blue);
         s.Taxi(new(-24, 0, 56), 90);
+        s.Car(new(-18, 0, 4.7f), 270, 0xF3E6C4);
+        s.Taxi(new(17, 0, -4.7f), 90);
+        s.Taxi(new(2, 0, 88), 0);
+        s.Car(new(-2, 0, 97), 180, 0x5C8FC7);
     }
 
     // The diner and its neighbour are two steps of roof. Ladders fit on the diner's east wall and on the wall between them.
@@ -122,8 +126,8 @@ public static class Downtown
     private static void SouthEastBlock(Scenery s)
     {
         s.Pavement(new(7, -70, 75, -6), 0, Sidewalk);
-        s.Building(new(11.5f, -24, 26, -10.5f), Kerb, 3, Brick.Shop("HOTEL GRAND", Blue), Sides.West | Sides.North);
-        s.Building(new(11.5f, -36, 26, -24), Kerb, 4, Limestone.Shop("PHARMACY"), Sides.West, Sides.East);
+        s.Building(new(11.5f, -24, 26, -10.5f), Kerb, 3, Limestone.Shop("HOTEL GRAND", Blue), Sides.West | Sides.North);
+        s.Building(new(11.5f, -36, 26, -24), Kerb, 4, Brick.Shop("PHARMACY"), Sides.West, Sides.East);
         s.Building(new(11.5f, -48, 26, -36), Kerb, 3, Brownstone.Shop("COFFEE", Teal), Sides.West, Sides.East);
         s.Tower(new(11.5f, -70, 32, -48), Kerb, 11, TowerStyle.Jade with { Name = "HALCYON" }, Sides.West);
         s.Building(new(26, -24, 38, -10.5f), Kerb, 2, Slate.Shop("NOODLES", 0xE8789C), Sides.North, Sides.South);

@@ -2,7 +2,9 @@ using Scopeward.Authoring.Kit;
 
 namespace Scopeward.Authoring.Environments.City;
 
-/// <summary>The railway that crosses the avenue on green steel, with a train standing at its platform. Stairs climb from the west.</summary>
+/// <summary>
+/// The railway that crosses the avenue on green steel, with a train standing at its platform. Stairs climb from the west.
+/// </summary>
 internal static class ElevatedRailway
 {
     private const float PlatformHeight = 6.4f;
@@ -36,7 +38,8 @@ internal static class ElevatedRailway
             {
                 m.Block(new(0, -0.9f, 0.8f), new(20, 0.9f, 4.4f), Steel).Tile(new(0, 0.02f, 0.8f), new(20, 4), 0x6E655C);
                 for (float tie = -9.5f; tie < 10; tie += 1)
-                    m.Tile(new(tie, 0.05f, 0), new(0.3f, 2.4f), 0x4A3C32).Panel(new(tie, -0.45f, -1.44f), new(0.1f, 0.9f), Steel.Shade(0.7f));
+                    m.Tile(new(tie, 0.05f, 0), new(0.3f, 2.4f), 0x4A3C32)
+                        .Panel(new(tie, -0.45f, -1.44f), new(0.1f, 0.9f), Steel.Shade(0.7f));
                 m.Block(new(0, 0, -0.72f), new(20, 0.16f, 0.1f), 0xB4BAC0).Block(new(0, 0, 0.72f), new(20, 0.16f, 0.1f), 0xB4BAC0);
             });
         for (float x = -Reach; x <= Reach; x += 20)
@@ -51,7 +54,8 @@ internal static class ElevatedRailway
         s.Ground(Platform, PlatformHeight, Surface.Pavement, 0.3f);
         s.Stripe(new(Platform.West, PlatformHeight, 52.1f), new(Platform.East, PlatformHeight, 52.1f), 0.35f, 0xEBCB62);
         s.Railing(Platform.Grown(-0.08f), PlatformHeight, Sides.South | Sides.East, Rail.Pipe with { Paint = Steel, Height = 0.85f });
-        s.Stairs(new(-50, Downtown.Kerb, 48.8f), new(Platform.West, PlatformHeight, 48.8f), 2.4f, 0xB4B2AC, Rail.Pipe with { Paint = Steel });
+        s.Stairs(new(-50, Downtown.Kerb, 48.8f), new(Platform.West, PlatformHeight, 48.8f), 2.4f, 0xB4B2AC,
+            Rail.Pipe with { Paint = Steel });
         foreach (float x in new[] { -30, -19, -9, 9, 22 })
             Trestle(s, new(x, Downtown.Kerb, 47.9f), PlatformHeight - 1.5f);
         s.Piece(Platform.Centre(PlatformHeight - 1.4f), 0, new(Platform.Width, 1.1f, Platform.Depth), (m, _) =>
@@ -60,7 +64,8 @@ internal static class ElevatedRailway
             m.Block(default, new(Platform.Width, 1.1f, Platform.Depth), Steel.Shade(0.72f));
             m.Block(new(0, -0.05f, face), new(Platform.Width, 0.16f, 0.2f), Steel);
             for (float x = -half; x < half; x += 2)
-                m.Beam(new(x, 0, face), new(x + 1, 1.1f, face), 0.13f, Steel).Beam(new(x + 1, 1.1f, face), new(x + 2, 0, face), 0.13f, Steel);
+                m.Beam(new(x, 0, face), new(x + 1, 1.1f, face), 0.13f, Steel)
+                    .Beam(new(x + 1, 1.1f, face), new(x + 2, 0, face), 0.13f, Steel);
         });
         s.Sign(new(0, PlatformHeight - 0.8f, Platform.South - 0.1f), 180, "GRAND AV STATION", 0.55f, 0xF6F3EA, 0x27405E);
         foreach (float x in new[] { -31, -13, 5, 22.5f })

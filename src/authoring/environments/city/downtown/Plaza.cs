@@ -38,6 +38,11 @@ internal static class Plaza
         s.Tree(new(25, Kerb, 43), 0.9f);
         s.Tree(new(39.5f, Kerb, 8.6f), 0.9f);
         s.Tree(new(47.5f, Terrace, 11.5f), 0.8f, 0xF2A6C2);
+        s.Bin(new(25, Kerb, 36));
+        s.Planter(new(27.6f, Kerb, 35.6f));
+        s.Planter(new(46.4f, Kerb, 35.6f));
+        s.CafeTable(new(12.4f, Kerb, 10.6f), 40, Teal);
+        s.Stall(new(18.5f, Kerb, 11), 0, Gold);
         s.Bench(new(16.4f, Kerb, 24), 270);
         s.Bench(new(22.3f, Kerb, 27.6f), 0);
     }

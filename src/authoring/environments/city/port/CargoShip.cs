@@ -74,20 +74,26 @@ internal static class CargoShip
     {
         var cabins = new BuildingStyle(White)
         {
-            Storey = Storey, Bay = 2, Window = new(0.8f, 0.8f), Trim = 0xC9CED3, Door = Navy, Roof = RoofKind.None, Deck = Plating, Bands = true,
+            Storey = Storey, Bay = 2, Window = new(0.8f, 0.8f), Trim = 0xC9CED3, Door = Navy, Roof = RoofKind.None, Deck = Plating,
+            Bands = true,
         };
         float boatDeck = s.Building(new(21, 34, 34, 46), DeckHeight, 1, cabins, Sides.West);
         float wings = s.Building(new(24.5f, 35, 33, 45), boatDeck, 1, cabins with { Frontage = Frontage.Windows }, Sides.West);
         float top = s.Building(new(27, 35.5f, 32, 44.5f), wings, 1, cabins with { Window = new(1.9f, 1.2f) }, Sides.None);
         s.Railing(new Plot(21.1f, 34.1f, 33.9f, 45.9f), boatDeck, Sides.West | Sides.South, Guard);
         s.Railing(new Plot(24.6f, 35.1f, 32.9f, 44.9f), wings, Sides.West | Sides.South, Guard);
+        s.Boat(new(30, boatDeck + 0.3f, 33.2f), 270, 0xEE9A4A);
+        s.Solid(new Vector3(33.6f, boatDeck, 40), new(2.8f, 9, 3.6f));
         s.Sign(new(27, top + 0.4f, 40), 270, "PACIFIC DAWN", 0.5f, White, Navy);
         s.Draw((m, _) =>
         {
             m.Cone(new(29, top, 40), 0.22f, 6, White, 6, 0.1f).Box(new(29, top + 3.6f, 40), new(0.25f, 0.25f, 3.4f), White);
             m.Sphere(new(29, top + 0.9f, 37), 0.9f, White);
-            m.Taper(new(33.6f, boatDeck, 40), new(3, 4), new(2.4f, 3), 9, Navy).Block(new(33.6f, boatDeck + 6.4f, 40), new(2.8f, 1.2f, 3.5f), White);
-            m.Sphere(new(29, boatDeck + 1, 33.6f), new Vector3(2.8f, 0.9f, 1), 0xEE9A4A);
+            m.Taper(new(33.6f, boatDeck, 40), new(3, 4), new(2.4f, 3), 9, Navy)
+                .Block(new(33.6f, boatDeck + 6.4f, 40), new(2.8f, 1.2f, 3.5f), White);
+            foreach (float x in new[] { 28.6f, 31.2f })
+                m.Beam(new(x, boatDeck, 34.6f), new(x, boatDeck + 2.2f, 33.2f), 0.14f, White)
+                    .Beam(new(x, boatDeck + 2.2f, 33.2f), new(x, boatDeck + 0.5f, 33.2f), 0.05f, Navy);
             foreach (float z in new[] { 34.9f, 45.1f })
                 using (m.At(new(20.9f, DeckHeight + 1.7f, z), roll: 90))
                     m.Torus(default, 0.3f, 0.14f, 0xEE9A4A);

@@ -52,8 +52,14 @@ public static class ContainerPort
         s.Forklift(new(30, 0, 27), 250);
         s.Pallets(new(26.5f, 0, 27.6f), 10);
         s.CrateStack(new(-15, 0, 28.4f));
+        s.Stack(new(68, 0, 27.6f), 2);
+        s.Stack(new(46, 0, 12), 2);
+        s.Pallets(new(50.5f, 0, 12.4f), 20);
+        s.CrateStack(new(61, 0, 27.6f), 80);
+        s.Drum(new(38, 0, 28.2f));
+        s.Drum(new(38.7f, 0, 28.6f), 0x4E9A55);
         s.Truck(new(-60, 0, 18), 90, 0x33598F, "HAULAGE");
-        s.Building(new(62, 13, 71, 26), 0, 2, CityBlocks.Slate with { Frontage = Frontage.Garage, Sign = "CUSTOMS", Door = 0xD9B04A },
+        s.Building(new(62, 13, 71, 26), 0, 2, CityBlocks.Slate with { Frontage = Frontage.Garage, Sign = "CUSTOMS", Door = 0x7CC4C0 },
             Sides.West, Sides.East);
     }
 

@@ -18,7 +18,8 @@ internal static class PortGear
         var dice = new Dice(at);
         foreach (var (row, height) in heights.Index())
             for (int tier = 0; tier < height; tier++)
-                s.Freight(at + new Vector3(0, tier * Box.Y, row * Box.Z), 0, dice.Pick(Liveries), dice.Chance(0.7f) ? dice.Pick(Lines) : null);
+                s.Freight(at + new Vector3(0, tier * Box.Y, row * Box.Z), 0, dice.Pick(Liveries),
+                    dice.Chance(0.7f) ? dice.Pick(Lines) : null);
     }
 
     /// <summary>Fills a plot with plain containers that are not solid, from two to <paramref name="highest"/> high.</summary>
@@ -45,7 +46,8 @@ internal static class PortGear
                 foreach (float z in new[] { -Leg, Leg })
                 {
                     m.Block(new(Leg, 0.9f, z), new(1, Boom, 1), Paint.Grounded(CraneBlue, 0.9f));
-                    m.Taper(new(Leg, 0.35f, z), new(2.6f, 1.1f), new(1.2f, 1.1f), 0.8f, White).Block(new(Leg, 0, z), new(2.3f, 0.35f, 0.5f), Dark);
+                    m.Taper(new(Leg, 0.35f, z), new(2.6f, 1.1f), new(1.2f, 1.1f), 0.8f, White)
+                        .Block(new(Leg, 0, z), new(2.3f, 0.35f, 0.5f), Dark);
                     m.Beam(new(Leg, Boom + 0.6f, z), new(0.8f, Peak, Leg * 0.7f), 0.5f, CraneBlue);
                 }
                 m.Beam(new(Leg, Portal, -Leg), new(Leg, Portal, Leg), 0.9f, CraneBlue);
@@ -70,9 +72,11 @@ internal static class PortGear
         m.Block(new(0, 2.15f, 0), new(1.15f, 0.07f, 1.3f), Dark);
         foreach (var side in m.BothSides())
         {
-            m.Block(new(0.35f, 0.1f, 1.05f), new(0.1f, 2.5f, 0.14f), Dark).Block(new(0.35f, 0.15f, 1.6f), new(0.14f, 0.05f, 1.1f), 0x8A939C);
+            m.Block(new(0.35f, 0.1f, 1.05f), new(0.1f, 2.5f, 0.14f), Dark)
+                .Block(new(0.35f, 0.15f, 1.6f), new(0.14f, 0.05f, 1.1f), 0x8A939C);
             foreach (float z in new[] { -0.6f, 0.55f })
-                m.Block(new(0.52f, 1.1f, z), new(0.06f, 1.05f, 0.06f), Dark).Rod(new(0.42f, 0.32f, z), new(0.68f, 0.32f, z), 0.33f, Dark, 8);
+                m.Block(new(0.52f, 1.1f, z), new(0.06f, 1.05f, 0.06f), Dark)
+                    .Rod(new(0.42f, 0.32f, z), new(0.68f, 0.32f, z), 0.33f, Dark, 8);
         }
     });
 }

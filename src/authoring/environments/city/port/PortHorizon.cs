@@ -14,7 +14,8 @@ internal static class PortHorizon
 
     public static void Lay(Scenery s)
     {
-        foreach (var plot in new Plot[] { new(-600, -58, -70, 30), new(-600, -600, 600, -58), new(72, -58, 600, 10), new(-600, 300, 600, 700) })
+        foreach (var plot in new Plot[] { new(-600, -58, -70, 30), new(-600, -600, 600, -58), new(72, -58, 600, 10),
+            new(-600, 300, 600, 700) })
             s.Draw((m, _) => m.Block(plot.Centre(-3), new(plot.Width, 3, plot.Depth), Land), Stratum.Backdrop);
         s.FarStacks(new(-92, -50, -80, 8), 0, 4);
         s.QuayCrane(new(-95, 0, 20.25f), Stratum.Backdrop);
@@ -26,8 +27,10 @@ internal static class PortHorizon
         };
         s.Building(new(-62, -76, -30, -58), 0, 2, shed with { Sign = "SHED 1" }, Sides.North, Sides.South);
         s.Building(new(-26, -76, 6, -58), 0, 2, shed with { Sign = "SHED 2", Wall = 0xD9C9A8 }, Sides.North, Sides.South);
-        s.TowerField(new(80, -120, 212, 10), 0, 22, 80);
-        s.TowerField(new(-176, -170, 80, -84), 0, 22, 80);
+        s.Building(new(22, -78, 66, -60), 0, 2, shed with { Sign = "SHED 3", Wall = 0x9CC2A8 }, Sides.North, Sides.South);
+        s.FarStacks(new(76, -52, 82, 6), 0, 4);
+        s.TowerField(new(110, -120, 242, 10), 0, 22, 80);
+        s.TowerField(new(-176, -200, 110, -114), 0, 22, 80);
         s.TowerField(new(-264, 306, 308, 394), 0, 30, 120);
         s.Mountains(280, 440, 700, 110, 0x8F9A88);
         SuspensionBridge(s, new(25, ContainerPort.SeaLevel, 195), 104);
