@@ -33,6 +33,7 @@ public sealed class Rehearsal : IDisposable
     public IEnumerable<StagedPoint> Points()
     {
         var unclaimed = _level.Transform.Children.ToList();
+        StagedPoint? staged = null;
         foreach (var (index, point) in _level.points.Index())
         {
             var plan = _layout.Plan.Points[index];
@@ -42,8 +43,9 @@ public sealed class Rehearsal : IDisposable
                 waited += Stride)
                 _host.Frame(Stride);
             _host.Frame(Stride);
-            yield return new StagedPoint(_layout, index, point,
-                [.. plan.Props.Select(prop => Claim(unclaimed, prop.Id ?? prop.Kind.ToString()))]);
+            yield return staged = new StagedPoint(_layout, index, point,
+                [.. plan.Props.Select(prop => Claim(unclaimed, prop.Id ?? prop.Kind.ToString()))])
+            { Earlier = staged };
         }
     }
 

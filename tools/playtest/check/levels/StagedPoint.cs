@@ -15,6 +15,10 @@ public sealed class StagedPoint(LevelLayout layout, int index, PointController c
 
     public LevelLayout Layout => layout;
     public int Index => index;
+
+    /// <summary>The point before this one.</summary>
+    public StagedPoint? Earlier { get; init; }
+
     public PointPlan Plan => layout.Plan.Points[index];
     public Aim Aim => layout.Aims[index];
     public string Field => $"points[{index}]";
