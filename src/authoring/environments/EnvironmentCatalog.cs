@@ -9,6 +9,7 @@ public sealed class EnvironmentCatalog
     [
         Italy.Harbour.Design,
         Italy.Canals.Design,
+        Desert.HighwayTown.Design,
         Siberia.Airbase.Design,
         Siberia.PolarDock.Design,
         City.Downtown.Design,

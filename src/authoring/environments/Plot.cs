@@ -13,6 +13,15 @@ public readonly record struct Plot(float West, float South, float East, float No
 
     public Plot Grown(float margin) => new(West - margin, South - margin, East + margin, North + margin);
 
+    /// <summary>The four strips that are left when <paramref name="hole"/> is cut out.</summary>
+    public Plot[] Without(Plot hole) =>
+    [
+        this with { North = hole.South },
+        this with { South = hole.North },
+        hole with { West = West, East = hole.West },
+        hole with { West = hole.East, East = East },
+    ];
+
     public bool Contains(float x, float z) => x >= West && x <= East && z >= South && z <= North;
 
     /// <summary>How far a spot lies outside the plot; 0 inside it.</summary>

@@ -1,6 +1,7 @@
 using Scopeward.Authoring.Environments;
 using Scopeward.Authoring.Environments.Siberia;
 using Scopeward.Authoring.Environments.City;
+using Scopeward.Authoring.Environments.Desert;
 
 namespace Scopeward.Authoring.Levels;
 
@@ -28,19 +29,23 @@ public static class Dressing
         ["freight"] = (s, at, yaw) => s.Freight(at, yaw, 0x3E8FB0, "CARGO"),
         ["iceBlocks"] = (s, at, yaw) => s.IceBlocks(at, yaw),
         ["firLogs"] = (s, at, yaw) => s.Logs(at, yaw),
+        ["hay"] = (s, at, yaw) => s.HayBales(at, yaw),
         ["pallets"] = (s, at, yaw) => s.Pallets(at, yaw),
         ["parasol"] = (s, at, yaw) => s.CafeTable(at, yaw, 0x2A9D9A),
         ["planter"] = (s, at, yaw) => s.Planter(at, yaw),
         ["pot"] = (s, at, _) => s.Pot(at),
         ["roadBlock"] = (s, at, yaw) => s.RoadBlock(at, yaw),
         ["sandbags"] = (s, at, yaw) => s.Sandbags(at, yaw),
+        ["sandstone"] = (s, at, _) => s.Boulder(at, new(2, 0.9f, 1.1f), Sandstone.Rock),
         ["scooter"] = (s, at, yaw) => s.Scooter(at, yaw),
         ["stall"] = (s, at, yaw) => s.Stall(at, yaw, 0x4E9A55),
         ["supplies"] = (s, at, yaw) => s.Supplies(at, yaw),
         ["table"] = (s, at, yaw) => s.CafeTable(at, yaw),
         ["taxi"] = (s, at, yaw) => s.Taxi(at, yaw),
         ["tarpaulin"] = (s, at, yaw) => s.Tarpaulin(at, yaw),
+        ["trough"] = (s, at, yaw) => s.Trough(at, yaw),
         ["truck"] = (s, at, yaw) => s.Truck(at, yaw, 0x5C8FC7),
+        ["tyres"] = (s, at, yaw) => Roadside.Tyres(s, at, yaw),
         ["vent"] = (s, at, yaw) => s.Vent(at, yaw),
     };
 
