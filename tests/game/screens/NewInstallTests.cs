@@ -17,8 +17,6 @@ public sealed class NewInstallTests : IDisposable
     [Fact]
     public void ANewPlayerWinsLosesEarnsBuysAndFindsItAllAfterARelaunch()
     {
-        KeepToTheFirstZone(_host.App);
-        _host.Restarted += KeepToTheFirstZone;
         _host.Launch();
         _host.Tap("Consent/Ok");
         _host.FinishStartUp();
@@ -64,11 +62,6 @@ public sealed class NewInstallTests : IDisposable
         _host.Tap("Open Gift");
         Assert.Equal((true, false, false), (_host.Shows("Day 2/Claimed"), _host.Shows("Day 3/Claimed"), _host.Shows("DailyReward/Claim")));
     }
-
-    /// <summary>Levels then come round again after the fifth, so that tuning a later zone cannot upset this story.</summary>
-    private static void KeepToTheFirstZone(App app) =>
-        app.Resources.Settings<ZoneConfig>(ZoneConfig.ResourcePath)!.zoneDataList!.zoneData.RemoveAll(zone =>
-            zone.zoneMapTextureName != "italy");
 
     private void WinAndCollect(int level, bool doubled = false)
     {
