@@ -14,6 +14,8 @@ public sealed class EnvironmentCatalog
         Siberia.PolarDock.Design,
         City.Downtown.Design,
         City.ContainerPort.Design,
+        City.SunsetHeights.Design,
+        City.NeonDistrict.Design,
     ];
 
     public static EnvironmentDesign? Find(string name) => All.FirstOrDefault(design => design.Name == name);
