@@ -10,6 +10,8 @@ public sealed class EnvironmentCatalog
         Italy.Harbour.Design,
         Italy.Canals.Design,
         Desert.HighwayTown.Design,
+        Island.Lagoon.Design,
+        Island.Temple.Design,
         Siberia.Airbase.Design,
         Siberia.PolarDock.Design,
         City.Downtown.Design,

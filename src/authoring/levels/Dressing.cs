@@ -2,6 +2,7 @@ using Scopeward.Authoring.Environments;
 using Scopeward.Authoring.Environments.Siberia;
 using Scopeward.Authoring.Environments.City;
 using Scopeward.Authoring.Environments.Desert;
+using Scopeward.Authoring.Environments.Island;
 
 namespace Scopeward.Authoring.Levels;
 
@@ -34,21 +35,25 @@ public static class Dressing
         ["lightBox"] = (s, at, yaw) => s.LightBox(at, yaw),
         ["pallets"] = (s, at, yaw) => s.Pallets(at, yaw),
         ["parasol"] = (s, at, yaw) => s.CafeTable(at, yaw, 0x2A9D9A),
+        ["pillar"] = (s, at, _) => s.Pillar(at, 3),
         ["planter"] = (s, at, yaw) => s.Planter(at, yaw),
         ["pot"] = (s, at, _) => s.Pot(at),
         ["roadBlock"] = (s, at, yaw) => s.RoadBlock(at, yaw),
+        ["rubble"] = (s, at, yaw) => s.Rubble(at, yaw),
         ["sandbags"] = (s, at, yaw) => s.Sandbags(at, yaw),
         ["sandstone"] = (s, at, _) => s.Boulder(at, new(2, 0.9f, 1.1f), Sandstone.Rock),
         ["scooter"] = (s, at, yaw) => s.Scooter(at, yaw),
         ["speakers"] = (s, at, yaw) => s.Speakers(at, yaw),
         ["stall"] = (s, at, yaw) => s.Stall(at, yaw, 0x4E9A55),
         ["supplies"] = (s, at, yaw) => s.Supplies(at, yaw),
+        ["surfboards"] = (s, at, yaw) => s.Surfboards(at, yaw),
         ["table"] = (s, at, yaw) => s.CafeTable(at, yaw),
         ["taxi"] = (s, at, yaw) => s.Taxi(at, yaw),
         ["tarpaulin"] = (s, at, yaw) => s.Tarpaulin(at, yaw),
         ["trough"] = (s, at, yaw) => s.Trough(at, yaw),
         ["truck"] = (s, at, yaw) => s.Truck(at, yaw, 0x5C8FC7),
         ["tyres"] = (s, at, yaw) => Roadside.Tyres(s, at, yaw),
+        ["trunks"] = (s, at, yaw) => s.Trunks(at, yaw),
         ["vent"] = (s, at, yaw) => s.Vent(at, yaw),
     };
 
