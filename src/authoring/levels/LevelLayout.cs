@@ -110,7 +110,7 @@ public sealed class LevelLayout
     {
         var (at, to) = (Drop(step.At, field + ".at"), Drop(step.To ?? point.At, field + ".to"));
         var passage = step.Kind == RouteKind.Ladder ? FindWall(step, at, to, field) : new Passage(step, at, (to - at).Yaw);
-        passage.Furnish(Scenery);
+        passage.Furnish(Scenery, Design.Theme);
         return passage;
     }
 

@@ -1,5 +1,7 @@
 using _Scopeward.Scripts.Level;
 using Scopeward.Authoring.Environments;
+using Scopeward.Authoring.Environments.Island;
+using Scopeward.Authoring.Figures;
 using Scopeward.Authoring.Kit;
 using Scopeward.Engine.Navigation;
 using Scopeward.Engine.Physics;
@@ -26,10 +28,14 @@ public sealed record Passage(RoutePlan Plan, Vector3 At, float Yaw, float Rise =
     public float Leeway => Plan.Kind switch { RouteKind.Tutorial => 2, RouteKind.Camera => Plan.Size / 2, _ => 0.75f };
 
     /// <summary>Draws what is climbed or ducked under. None of it is an obstacle, or the path would lead around it.</summary>
-    public void Furnish(Scenery scenery)
+    public void Furnish(Scenery scenery, Theme theme)
     {
         if (Plan.Kind == RouteKind.Ladder)
             scenery.Ladder(At - Compass.Heading(Yaw) * 0.16f, Yaw, Rise);
+        else if (Plan.Kind == RouteKind.Crawl && theme == Theme.Island)
+            scenery.Piece(At, Yaw, default, (m, dice) => Hurdles.ProppedTrunks(m, dice, PipeHeight));
+        else if (Plan.Kind == RouteKind.Slide && theme == Theme.Island)
+            scenery.Piece(At, Yaw, default, (m, _) => Hurdles.BambooPole(m, BoomHeight));
         else if (Plan.Kind == RouteKind.Crawl)
             scenery.Piece(At, Yaw, default, (m, _) => PipeRack(m));
         else if (Plan.Kind == RouteKind.Slide)

@@ -59,17 +59,6 @@ public static class BeachLife
         });
     }
 
-    /// <summary>Three trunks piled waist high, across the yaw.</summary>
-    public static void Trunks(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(2.3f, 0.82f, 0.6f), (m, dice) =>
-    {
-        foreach (var middle in new Vector3[] { new(0, 0.22f, -0.16f), new(0.1f, 0.22f, 0.26f), new(-0.05f, 0.6f, 0.05f) })
-        {
-            var half = new Vector3(dice.Between(1, 1.2f), 0, dice.Spread(0.05f));
-            m.Rod(middle - half, middle + half, 0.24f, Huts.Timber.Shade(dice.Between(1, 1.35f)), 7);
-            m.Rod(middle - half * 1.01f, middle + half * 1.01f, 0.18f, 0xE2C48C, 7);
-        }
-    });
-
     public static void Outrigger(this Scenery s, Vector3 at, float yaw, Paint hull) => s.Piece(at, yaw, new(0.8f, 0.55f, 5), (m, _) =>
     {
         m.Profile([new(-2.9f, 0.9f), new(-2, 0.5f), new(2, 0.5f), new(2.9f, 1), new(2, -0.1f), new(-2, -0.1f)], 0.65f, hull);

@@ -18,7 +18,7 @@ public static class Galleon
     private static readonly Paint Oak = 0x8A5C38;
     private static readonly Paint Gilt = 0xE0AE45;
     private static readonly Paint Iron = 0x2B2F36;
-    private static readonly Paint Canvas = 0xF0E4C6;
+    private static readonly Paint Canvas = 0xF7E6BC;
 
     public static void Wreck(this Scenery s, Vector3 at, float yaw)
     {
@@ -125,7 +125,7 @@ public static class Galleon
         foreach (var (a, b) in seams.Zip(seams.Skip(1)))
         {
             Vector3 belly = new(0, -height * 0.17f, -0.6f), rag = new(0, -height * dice.Between(0.2f, 0.4f), -0.3f);
-            var cloth = Paint.Glow(Canvas.Shade(dice.Between(0.9f, 1.02f)), 0.25f);
+            var cloth = Paint.Glow(Canvas.Shade(dice.Between(0.9f, 1.02f)), 0.55f);
             m.Sheet(a, b, b + belly, a + belly, cloth);
             m.Sheet(a + belly, b + belly, b + rag, a + Vector3.Lerp(belly, rag, dice.Between(0.3f, 1)), cloth);
         }

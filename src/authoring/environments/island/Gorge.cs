@@ -7,11 +7,11 @@ internal static class Gorge
 {
     public const float RiverLevel = -3;
 
-    private const float Cliff = 19;
+    private const float Cliff = 18;
     private const float CliffFoot = 56;
 
-    private static readonly Paint Rock = 0x8B8C7C;
-    private static readonly Surface Turf = new(0x6FA24C, 0x868572, new(2.2f, 2.2f), 0.06f) { IsNatural = true };
+    private static readonly Paint Rock = 0x66767A;
+    private static readonly Surface Turf = new(0x7DAE50, 0x8A8E80, new(2.2f, 2.2f), 0.06f) { IsNatural = true };
     private static readonly Plot Valley = new(-62, -68, 66, 60);
 
     public static void Lay(Scenery s)
@@ -33,13 +33,13 @@ internal static class Gorge
         Cliffs(s);
         Waterfall(s);
         s.Rainforest(new(-200, -190, 200, 200), Hills, treeLine: 2);
-        s.Mountains(0, 340, 330, 115, 0x3C7A62);
+        s.Mountains(0, 340, 380, 105, 0x3C7A62);
     }
 
     private static float Hills(float x, float z)
     {
         float away = Valley.DistanceTo(x, z), plateau = Cliff * Maths.InverseLerp(30, 62, z);
-        float hills = 4 + plateau + 22 * (1 - MathF.Exp(-away / 60)) * (0.4f + Dice.Noise(x, z, 50));
+        float hills = 3 + plateau + 12 * (1 - MathF.Exp(-away / 60)) * (0.4f + Dice.Noise(x, z, 50));
         return float.Lerp(-6, hills, Maths.Clamp01(away / 12));
     }
 
@@ -50,7 +50,7 @@ internal static class Gorge
             var dice = new Dice(new(side, 0, z));
             s.Boulder(new(side * 7, RiverLevel - 0.3f, z + dice.Spread(2)), new Vector3(3, 2, 3.4f) * dice.Between(0.7f, 1.2f),
                 Paint.Gradient(Rock, Ruins.Moss));
-            s.Fern(new(side * 8.8f, 0, z + dice.Spread(2)), 1.5f);
+            s.Fern(new(side * 8.8f, 0, z + dice.Spread(2)), 0.8f);
         }
     }
 

@@ -17,6 +17,15 @@ public static class Jungle
     public static void Fern(this Scenery s, Vector3 at, float scale = 1) =>
         s.Piece(at, 0, default, (m, dice) => Rosette(m, dice, default, 1.15f * scale, 7), Stratum.Detail);
 
+    /// <summary>Tufts and pebbles strewn over trodden ground at height 0.</summary>
+    public static void Weeds(this Scenery s, Plot plot, int count) => s.Scatter(plot, count, (_, _) => 0, (m, dice, spot) =>
+    {
+        if (dice.Chance(0.6f))
+            Rosette(m, dice, spot, dice.Between(0.35f, 0.6f), 4);
+        else
+            m.Cone(spot, dice.Between(0.15f, 0.3f), 0.16f, 0x9A9A88, 5, 0.08f);
+    });
+
     /// <summary>Broad leaves on a short stem, about 3 m tall.</summary>
     public static void Banana(this Scenery s, Vector3 at) => s.Piece(at, 0, new(0.5f, 2.8f, 0.5f), (m, dice) =>
     {

@@ -50,7 +50,7 @@ public static class Lagoon
         s.Hut(new(-62, 0, -4), 125, new(5.6f, 4), Azure, "SURF");
         s.Hut(new(-62, 0, -30), 100, new(5.6f, 4), Mango, "COCO");
         s.Hut(new(-47, 0, 29), 190, new(5.6f, 4.4f), Lilac);
-        s.Loungers(new(-48, 0, -34), 80, Azure);
+        s.Loungers(new(-47.5f, 0, -33.5f), 80, Azure);
         s.Loungers(new(-57.5f, 0, -23), 110, 0xF58FB4);
         s.Loungers(new(-47.5f, 0, -45), 95, Mango);
         s.Loungers(new(-45.5f, 0, 6), 130, Aqua);
@@ -78,7 +78,7 @@ public static class Lagoon
         s.Bridge(new(-1.6f, Boards, 12), new(-9.6f, Boards, 12), 2.4f, Huts.Driftwood, legs: 3);
         s.StiltHut(new(-22, Boards, -34.1f), 0, Azure);
         s.StiltHut(new(-31, Boards, -34.1f), 0, Shell);
-        foreach (float z in new[] { -22, 6, 22 })
+        foreach (float z in new[] { -33, -5, 22 })
         {
             foreach (float x in new[] { -1.75f, 1.75f })
                 s.Piece(new(x, Sea, z), 0, new(0.16f, 6, 0.16f), (m, _) => m.Cylinder(default, 0.09f, 6.4f, Huts.Bamboo, 5));
@@ -104,7 +104,7 @@ public static class Lagoon
 
     private static void TradingPost(Scenery s)
     {
-        var track = Surface.Sand with { Top = 0xDFC594 };
+        var track = Surface.Sand with { Top = 0xD4B884 };
         s.Patch(new(-64, 43, 62, 49), Grounds.Film, track);
         s.Patch(new(-64, 51, 62, 68), Grounds.Film, Surface.Grass with { Top = 0x8CC25A });
         s.Deck(new(-9, 53, 9, 65), 2.4f, 2.4f);
@@ -139,7 +139,7 @@ public static class Lagoon
         s.Cask(new(35.6f, 0, -33));
         foreach (var (x, z, size) in new[] { (44f, -3f, 4f), (27, -2.6f, 2.2f), (46, 5, 6), (41, -30, 3), (38.5f, -2.6f, 2.4f), (56, -36, 5) })
             s.Boulder(new(x, Sea, z), new(size * 1.3f, size, size), 0x77747A);
-        Grove(s, [new(36.5f, -30), new(30, -38), new(36, -37.5f), new(48, 12), new(44, 19), new(52, -2), new(51, -15), new(57, -26),
+        Grove(s, [new(36.5f, -30), new(36, -37.5f), new(48, 12), new(44, 19), new(52, -2), new(51, -15), new(57, -26),
             new(57, 18), new(55, 30)]);
     }
 

@@ -8,7 +8,7 @@ internal static class LagoonCoast
 {
     public const float SeaLevel = -0.45f;
 
-    private static readonly Surface WhiteSand = new(0xF5E7C0, 0xE9D6A4, new(2.5f, 2.5f), 0.018f) { IsNatural = true };
+    private static readonly Surface WhiteSand = new(0xE9D8AE, 0xE2CD9C, new(2, 2), 0.028f) { IsNatural = true };
     private static readonly Plot Lowland = new(-70, -300, 68, 66);
     private static readonly Vector3 VolcanoFoot = new(10, 0, 430);
 
@@ -28,6 +28,7 @@ internal static class LagoonCoast
         {
             s.Land(shore, 0, 1.2f, WhiteSand, flare: 6);
             s.Draw((m, _) => Surf(m, shore), Stratum.Ground);
+            s.Draw((m, dice) => Flotsam(m, dice, shore), Stratum.Ground);
         }
         s.Draw((m, _) => m.Add(Sea()), Stratum.Water);
         s.Solid(Plot.Around(300, 300), SeaLevel - 4, SeaLevel - 3);
@@ -47,13 +48,13 @@ internal static class LagoonCoast
     private static float Hills(float x, float z)
     {
         float inland = Lowland.DistanceTo(x, z);
-        float hills = 3 + 26 * (1 - MathF.Exp(-inland / 80)) * (0.5f + Dice.Noise(x, z, 60));
+        float hills = 2 + 13 * (1 - MathF.Exp(-inland / 80)) * (0.5f + Dice.Noise(x, z, 60));
         return float.Lerp(-3, hills, Maths.Clamp01(inland / 12) * Maths.Clamp01((z + (x < 0 ? 72 : 46)) / 22));
     }
 
     private static void Volcano(Scenery s)
     {
-        const float Radius = 250, Crater = 26, Peak = 150;
+        const float Radius = 210, Crater = 22, Peak = 112;
         float Height(float x, float z)
         {
             var spoke = new Vector3(x, 0, z) - VolcanoFoot;
@@ -61,7 +62,7 @@ internal static class LagoonCoast
             return reach < Crater ? Peak - 8 : Peak * MathF.Pow(Maths.InverseLerp(Radius, Crater, reach), 1.6f) + gullies * 15;
         }
         s.Terrain(new Plot(VolcanoFoot.X, VolcanoFoot.Z, VolcanoFoot.X, VolcanoFoot.Z).Grown(Radius * 0.8f), 14, Height,
-            (spot, _) => ((Paint)0x37884A).Mix(0x54403F, Maths.InverseLerp(45, 85, spot.Y + 30 * Dice.Noise(spot.X, spot.Z, 25) - 15)), 6);
+            (spot, _) => ((Paint)0x37884A).Mix(0x54403F, Maths.InverseLerp(35, 65, spot.Y + 30 * Dice.Noise(spot.X, spot.Z, 25) - 15)), 6);
         s.Draw((m, dice) =>
         {
             foreach (var (yaw, length) in new[] { (166, 50), (188, 80), (212, 40) })
@@ -75,7 +76,7 @@ internal static class LagoonCoast
                     m.Rod(On(reach), On(reach + 10), 3.4f - 2.6f * reach / length, Paint.Glow(0xFF6A1E), 4, 3 - 2.6f * reach / length);
             }
             for (int i = 0; i < 9; i++)
-                m.Rock(VolcanoFoot + new Vector3(i * i * 1.3f + dice.Spread(7), Peak + i * 12, 0), new Vector3(12, 9, 12) * (1 + i * 0.17f),
+                m.Rock(VolcanoFoot + new Vector3(i * i * 1.3f + dice.Spread(7), Peak + i * 10, 0), new Vector3(10, 8, 10) * (1 + i * 0.17f),
                     Paint.Glow(((Paint)0x8D8790).Mix(0xF4F2F4, i / 7f), 0.5f), dice.Seed);
         }, Stratum.Backdrop);
     }
@@ -117,6 +118,31 @@ internal static class LagoonCoast
         }
         for (int i = 0; i < shore.Length; i++)
             m.Sheet(Out(i, 1.2f), Out(i + 1, 1.2f), Out(i + 1, 3.1f - i % 2 * 0.5f), Out(i, 2.6f + i % 2 * 0.5f), 0xF4FFFC);
+    }
+
+    /// <summary>Starfish, shells, tufts of grass and wind ripples, all too low to trip over.</summary>
+    private static void Flotsam(MeshBuilder m, Dice dice, Vector2[] shore)
+    {
+        const float SquareMetresEach = 17;
+        var extent = Outlines.Extent(shore);
+        for (int i = 0; i < extent.Width * extent.Depth / SquareMetresEach; i++)
+        {
+            var spot = new Vector3(dice.Between(extent.West, extent.East), 0, dice.Between(extent.South, extent.North));
+            if (!Outlines.Contains(shore, spot) || Lowland.DistanceTo(spot.X, spot.Z) > 0)
+                continue;
+            using var frame = m.At(spot, yaw: dice.Spread(20));
+            if (i % 8 == 0)
+                for (int arm = 0; arm < 5; arm++)
+                    m.Triangle(Compass.Heading(arm * 72 - 90) * 0.07f + Vector3.UnitY * 0.05f,
+                        Compass.Heading(arm * 72) * 0.26f + Vector3.UnitY * 0.03f,
+                        Compass.Heading(arm * 72 + 90) * 0.07f + Vector3.UnitY * 0.05f, 0xF59A78);
+            else if (i % 8 == 1)
+                Jungle.Rosette(m, dice, default, 0.45f, 5);
+            else if (i % 8 < 4)
+                m.Cone(default, 0.11f, 0.1f, i % 2 == 0 ? 0xFBD9DE : 0xB5A898, 5);
+            else
+                m.Taper(default, new(dice.Between(1.6f, 3), 0.7f), new(0.8f, 0), 0.11f, WhiteSand.Top);
+        }
     }
 
     /// <summary>Cuts every corner off, twice.</summary>

@@ -7,13 +7,13 @@ public static class Ruins
 {
     public const float TierHeight = 2.8f;
 
-    public static readonly Paint Stone = 0xBDB398;
+    public static readonly Paint Stone = 0xD0C09C;
     public static readonly Paint Moss = 0x6F9A4E;
 
     private static readonly Paint Jade = 0x3FA590;
     private static readonly Paint Recess = 0x3A3C34;
 
-    public static Surface Paving { get; } = new(0xB5AE90, 0xADA488, new(1.8f, 1.4f), 0.09f);
+    public static Surface Paving { get; } = new(0xC0B392, 0xC4B08A, new(1.5f, 1), 0.09f);
 
     /// <summary>A walkable mass of masonry under a carved frieze, hung with vines.</summary>
     public static void Platform(this Scenery s, Plot plot, float y, float height, Sides faced = Sides.All)
@@ -88,7 +88,7 @@ public static class Ruins
         s.Piece(at, yaw + 180, new Vector3(2.8f, 4, 2.6f) * scale, (m, dice) =>
         {
             using var frame = m.At(default, scale: scale, roll: dice.Spread(4));
-            Paint basalt = 0x97998C;
+            Paint basalt = 0xA5A698;
             m.Loft([new(-0.2f, 2.2f, 2.2f), new(0.7f, 2.8f, 2.6f), new(2.9f, 2.7f, 2.6f)], Paint.Grounded(basalt));
             m.Loft([new(2.75f, 3, 2.95f), new(3.3f, 3, 2.95f), new(3.9f, 2.3f, 2.2f), new(4.1f, 1.2f, 1.2f)], Paint.Gradient(basalt, Moss));
             m.Taper(new(0, 1.35f, -1.35f), new(0.95f, 0.75f), new(0.35f, 0.2f), 1.2f, basalt.Shade(1.08f));

@@ -23,7 +23,7 @@ public static class Seaplanes
                 m.Cone(new(0, 3.5f, 0.2f), 0.2f, 0.45f, Metal, 6);
             }
             m.Beam(new(-0.7f, 0.95f, 3.65f), new(0.7f, 2.85f, 3.65f), new Vector2(0.05f, 0.18f), Metal);
-            m.Wedge(new(0, 2.45f, 1.9f), new(1.15f, 0.5f, -1), Glass);
+            m.Taper(new(0, 2.4f, 2.2f), new(1.2f, 1.1f), new(1, 0.3f), 0.56f, Glass, new(0, -0.3f));
             m.Box(new(0, 1.85f, 0.65f), new(1.48f, 0.22f, 2.5f), 0x2A9D9A);
             m.Profile([new(-3.4f, 2.7f), new(-4.5f, 4.3f), new(-5.2f, 4.3f), new(-5.1f, 2.5f)], 0.14f, Livery);
             m.Bevel(new(0, 2.7f, -4.5f), new(3.8f, 0.12f, 1), 0.05f, Livery);

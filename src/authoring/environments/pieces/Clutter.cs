@@ -57,6 +57,18 @@ public static class Clutter
                     m.Bevel(default, new(0.62f, 0.25f, 0.46f), 0.08f, ((Paint)0xC9B283).Shade(dice.Between(0.86f, 1.06f)));
     });
 
+    /// <summary>Felled trunks, piled waist high.</summary>
+    public static void Trunks(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(2.4f, 0.88f, 0.7f), (m, dice) =>
+    {
+        for (int row = 0; row < 3; row++)
+            for (int i = 0; i < 3 - row; i++)
+            {
+                var centre = new Vector3(dice.Spread(0.15f), 0.16f + row * 0.26f, (i - 1 + row * 0.5f) * 0.3f);
+                m.Rod(centre - Vector3.UnitX * 1.15f, centre + Vector3.UnitX * 1.15f, 0.17f, Timber.Shade(dice.Between(0.6f, 0.82f)));
+                m.Rod(centre - Vector3.UnitX * 1.17f, centre + Vector3.UnitX * 1.17f, 0.13f, 0xE2C08A);
+            }
+    });
+
     /// <summary>A concrete road barrier.</summary>
     public static void RoadBlock(this Scenery s, Vector3 at, float yaw = 0) => s.Piece(at, yaw, new(2.2f, 0.9f, 0.5f), (m, _) =>
     {

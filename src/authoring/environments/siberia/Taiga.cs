@@ -38,17 +38,11 @@ public static class Taiga
     }
 
     /// <summary>A pile of logs that runs along X, low enough to shoot over.</summary>
-    public static void Logs(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(2.4f, 0.88f, 0.7f), (m, dice) =>
+    public static void Logs(this Scenery s, Vector3 at, float yaw)
     {
-        for (int row = 0; row < 3; row++)
-            for (int i = 0; i < 3 - row; i++)
-            {
-                var centre = new Vector3(dice.Spread(0.15f), 0.16f + row * 0.26f, (i - 1 + row * 0.5f) * 0.3f);
-                m.Rod(centre - Vector3.UnitX * 1.15f, centre + Vector3.UnitX * 1.15f, 0.17f, Bark.Shade(dice.Between(1.05f, 1.45f)));
-                m.Rod(centre - Vector3.UnitX * 1.17f, centre + Vector3.UnitX * 1.17f, 0.13f, 0xE2C08A);
-            }
-        Winter.Cap(m, new(0, 0.8f, 0), new(2, 0.3f), 0.09f);
-    });
+        s.Trunks(at, yaw);
+        s.Piece(at, yaw, default, (m, _) => Winter.Cap(m, new(0, 0.8f, 0), new(2, 0.3f), 0.09f));
+    }
 
     /// <summary>Snowfields from a height function, bare rock where they are steep, and <paramref name="trees"/> tries at a fir.</summary>
     public static void Snowfields(this Scenery s, Plot country, Plot clearing, Func<float, float, float> height, int trees, float above)
