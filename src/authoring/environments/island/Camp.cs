@@ -60,7 +60,8 @@ public static class Camp
         const int Bays = 8;
         const float Half = 1.1f, Sag = 0.7f;
         using var frame = s.Span(from, to, out float length, out _);
-        Vector3 On(float x, float t) => new(x, 0.06f - 4 * Sag * Maths.Clamp01(t * 1.3f - 0.15f) * Maths.Clamp01(1.15f - t * 1.3f), t * length);
+        Vector3 On(float x, float t) =>
+            new(x, 0.06f - 4 * Sag * Maths.Clamp01(t * 1.3f - 0.15f) * Maths.Clamp01(1.15f - t * 1.3f), t * length);
         for (int bay = 0; bay < Bays; bay++)
         {
             float near = (float)bay / Bays, far = (bay + 1f) / Bays;

@@ -66,7 +66,8 @@ internal static class Gorge
                     for (int ledge = 0; ledge < 3; ledge++)
                     {
                         var centre = new Vector3(side * x, ledge * 7 + dice.Spread(1.5f), CliffFoot + ledge + dice.Spread(0.8f));
-                        m.Rock(centre, new(3.9f, 6.5f, 3), Paint.Gradient(Rock.Shade(0.8f), Rock.Mix(Ruins.Moss, dice.Next())), dice.Seed, 6);
+                        var mossy = Paint.Gradient(Rock.Shade(0.8f), Rock.Mix(Ruins.Moss, dice.Next()));
+                        m.Rock(centre, new(3.9f, 6.5f, 3), mossy, dice.Seed, 6);
                         Jungle.Rosette(m, dice, centre + new Vector3(dice.Spread(2), 3, -2), 2.8f, 5);
                     }
                     m.Rock(new(side * x, Cliff + 1.5f, CliffFoot + 4), new(4.4f, dice.Between(2.5f, 4.5f), 4),

@@ -137,7 +137,7 @@ public static class Lagoon
         s.Shelter(new(35, 0, -35), new(3.4f, 3), 2.5f);
         s.TreasureChest(new(34.6f, 0, -34.6f), 250);
         s.Cask(new(35.6f, 0, -33));
-        foreach (var (x, z, size) in new[] { (44f, -3f, 4f), (27, -2.6f, 2.2f), (46, 5, 6), (41, -30, 3), (38.5f, -2.6f, 2.4f), (56, -36, 5) })
+        foreach (var (x, z, size) in new[] { (44f, -3f, 4f), (27, -2.6f, 2.2f), (46, 5, 6), (41, -30, 3), (38, -3, 2.4f), (56, -36, 5) })
             s.Boulder(new(x, Sea, z), new(size * 1.3f, size, size), 0x77747A);
         Grove(s, [new(36.5f, -30), new(36, -37.5f), new(48, 12), new(44, 19), new(52, -2), new(51, -15), new(57, -26),
             new(57, 18), new(55, 30)]);

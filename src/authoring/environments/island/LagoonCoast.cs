@@ -19,7 +19,8 @@ internal static class LagoonCoast
         new(-78, 76), new(-80, 60), new(-80, -50), new(-74, -68),
     ]);
 
-    private static readonly Vector2[] Sandbar = Rounded([new(15, -23), new(30, -22), new(39, -26), new(38, -39), new(24, -40), new(16, -34)]);
+    private static readonly Vector2[] Sandbar =
+        Rounded([new(15, -23), new(30, -22), new(39, -26), new(38, -39), new(24, -40), new(16, -34)]);
     private static readonly Vector2[][] Shores = [Crescent, Sandbar];
 
     public static void Lay(Scenery s)
