@@ -14,6 +14,7 @@ public static class GameContent
         (Gameplay.GameScene.Name, Gameplay.GameScene.Build),
         (Demos.ViewDemoScene.Name, Demos.ViewDemoScene.Build),
         (Ads.AdsScene.Name, Ads.AdsScene.Build),
+        (Vehicle.VehicleScene.Name, Vehicle.VehicleScene.Build),
     ];
 
     private static readonly Action<Resources>[] Templates =

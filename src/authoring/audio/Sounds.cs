@@ -64,6 +64,9 @@ public static class Sounds
         .Drone(1, Saw(52).Plus(Saw(78.5f)).Driven(1.5f).LowPass(340))
         .Drone(0.8f, Noise().LowPass(600)));
 
+    public static AudioClip Skid { get; } = Record("skid", 1.3f, 0.3f, tape => tape
+        .Add(0, 1.3f, 1, Saw(t => 980 - 180 * t + 25 * MathF.Sin(95 * t)).Plus(Noise()).Band(1900, 3).Decay(0.6f, 0.06f)));
+
     public static AudioClip[] Screams { get; } = [Cry("scream 1", 480, 0.7f, 950), Cry("scream 2", 590, 0.6f, 1000), Cry("scream 3", 330, 0.75f, 820)];
 
     public static AudioClip[] Grunts { get; } = [Cry("grunt 1", 150, 0.26f, 620), Cry("grunt 2", 122, 0.32f, 540), Cry("grunt 3", 178, 0.22f, 700)];

@@ -120,6 +120,7 @@ public sealed partial class Character
 
     private void PreparingCharacter()
     {
+        vehicleParent?.Hide();
         points = Level.points;
         totalEnemyCount = points.Sum(point => point.enemyControllers.Count);
         foreach (var enemy in App.Scenes.FindAll<EnemyController>())

@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Enemies;
+using Scopeward.Engine.Audio;
 using Scopeward.Engine.Physics;
 using Scopeward.Engine.Rendering;
 
@@ -40,6 +41,11 @@ public sealed partial class Character
 
     /// <summary>The slow-motion bullet's top speed, in metres a second.</summary>
     public float shootingForce = 10;
+
+    public SceneObject? vehicleParent;
+    public Camera? vehicleCamera;
+    public AudioSource? vehicleAudioSource;
+    public SceneObject? vehicleScopeCanvas;
 
     private float _cameraZoneScale = 1;
     private Tween? _cameraFlight;

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Kettrin;
+using _Scopeward.VehicleLevel.Scripts;
 using Scopeward.Engine.Animation;
 using Scopeward.Engine.Navigation;
 using Scopeward.Engine.Physics;
@@ -31,6 +32,9 @@ public sealed partial class Character : BaseController
     public ThirdPersonState ThirdPersonState = new();
     public JumpState JumpState = new();
     public required FirstPersonState FirstPersonState;
+
+    /// <summary>Like the rest of the vehicle's view, only where the scene has a vehicle.</summary>
+    public VehicleDrivingState? VehicleDrivingState;
 
     public required CapsuleCollider m_Capsule;
     public required NavAgent Agent;
@@ -63,6 +67,7 @@ public sealed partial class Character : BaseController
         ThirdPersonState.Init(this);
         FirstPersonState.Init(this);
         JumpState.Init(this);
+        VehicleDrivingState?.Init(this);
     }
 
     public override void StartGame()
@@ -93,6 +98,8 @@ public sealed partial class Character : BaseController
         ChangeState(ThirdPersonState);
         Agent.Enabled = false;
         ShowThirdPersonView();
+        vehicleAudioSource?.Stop();
+        vehicleScopeCanvas?.Hide();
     }
 
     public override void OnExtraLives()

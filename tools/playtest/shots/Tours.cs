@@ -15,5 +15,6 @@ public static class Tours
         new MapTour(),
         new PropsTour(),
         new QualityTour(),
+        new VehicleTour(),
     ];
 }
