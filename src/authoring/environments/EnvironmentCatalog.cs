@@ -12,6 +12,7 @@ public sealed class EnvironmentCatalog
         Desert.HighwayTown.Design,
         Island.Lagoon.Design,
         Island.Temple.Design,
+        Desert.MiningCanyon.Design,
         Siberia.Airbase.Design,
         Siberia.PolarDock.Design,
         City.Downtown.Design,

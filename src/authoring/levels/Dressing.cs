@@ -33,6 +33,7 @@ public static class Dressing
         ["firLogs"] = (s, at, yaw) => s.Logs(at, yaw),
         ["hay"] = (s, at, yaw) => s.HayBales(at, yaw),
         ["lightBox"] = (s, at, yaw) => s.LightBox(at, yaw),
+        ["oreCart"] = (s, at, yaw) => s.OreCart(at, yaw),
         ["pallets"] = (s, at, yaw) => s.Pallets(at, yaw),
         ["parasol"] = (s, at, yaw) => s.CafeTable(at, yaw, 0x2A9D9A),
         ["pillar"] = (s, at, _) => s.Pillar(at, 3),
