@@ -51,7 +51,8 @@ public static class Cacti
             else if (kind < 0.9f)
                 m.Rock(spot, new Vector3(0.26f, 0.16f, 0.2f) * size, Sandstone.Rock, dice.Seed, 5);
             else
-                m.Lathe(spot, [new(0.17f, 0), new(0.25f, 0.2f), new(0.12f, 0.42f)], Skin, 6).Cone(spot with { Y = 0.42f }, 0.04f, 0.08f, Flower, 4, 0.1f);
+                m.Lathe(spot, [new(0.17f, 0), new(0.25f, 0.2f), new(0.12f, 0.42f)], Skin, 6)
+                    .Cone(spot with { Y = 0.42f }, 0.04f, 0.08f, Flower, 4, 0.1f);
         }
     }, Stratum.Detail);
 

@@ -57,7 +57,8 @@ public static class Derricks
         m.Profile([new(1.4f, 0), new(3, 0.7f), new(2.7f, 0), new(3, -0.7f)], 0.05f, 0x2A9D9A);
         for (int blade = 0; blade < Blades; blade++)
             using (m.At(new(0, 0, -0.6f), roll: blade * 360f / Blades))
-                m.Sheet(new(-0.04f, 0.1f, 0), new(-0.3f, 2, 0.1f), new(0.3f, 2, -0.1f), new(0.04f, 0.1f, 0), blade % 2 == 0 ? Zinc : 0xAEB9C0);
+                m.Sheet(new(-0.04f, 0.1f, 0), new(-0.3f, 2, 0.1f), new(0.3f, 2, -0.1f), new(0.04f, 0.1f, 0),
+                    blade % 2 == 0 ? Zinc : 0xAEB9C0);
     });
 
     public static void TelegraphLine(this Scenery s, Vector3 from, Vector3 to, float spacing = 24)

@@ -23,7 +23,8 @@ public static class Ranch
 
     public static void Trough(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(2.2f, 0.75f, 0.7f), (m, _) =>
     {
-        m.Taper(new(0, 0.1f, 0), new(2, 0.5f), new(2.2f, 0.7f), 0.6f, Paint.Grounded(Timber)).Tile(new(0, 0.715f, 0), new(2, 0.52f), 0x5CC0D8);
+        m.Taper(new(0, 0.1f, 0), new(2, 0.5f), new(2.2f, 0.7f), 0.6f, Paint.Grounded(Timber))
+            .Tile(new(0, 0.715f, 0), new(2, 0.52f), 0x5CC0D8);
         foreach (var side in m.BothSides())
             m.Block(new(0.75f, 0, 0), new(0.14f, 0.76f, 0.76f), Timber.Shade(0.7f));
     });
@@ -104,7 +105,8 @@ public static class Ranch
             {
                 m.Extrude([new(0, 0), .. roof, new(5.5f, 0)], 11, Paint.Grounded(boards));
                 for (int i = 1; i < roof.Length; i++)
-                    m.Extrude([roof[i - 1], roof[i - 1] + new Vector2(0, 0.25f), roof[i] + new Vector2(0.3f, 0.05f), roof[i]], 11.8f, 0xD8D2C4);
+                    m.Extrude([roof[i - 1], roof[i - 1] + new Vector2(0, 0.25f), roof[i] + new Vector2(0.3f, 0.05f), roof[i]], 11.8f,
+                        0xD8D2C4);
                 for (float x = 0.25f; x < 5.4f; x += 0.5f)
                 {
                     float top = MathF.Min(8.5f - x * 0.39f, 12.6f - x * 1.58f);
@@ -114,7 +116,8 @@ public static class Ranch
                 foreach (var (from, to) in new[] { (0, 1), (1, 2), (2, 3), (3, 0), (0, 2), (1, 3) })
                     m.Beam(leaf[from], leaf[to], 0.16f, Canvas);
             }
-            m.Panel(new(0, 4.8f, -5.57f), new(2.6f, 2.4f), Canvas).Panel(new(0, 4.7f, -5.6f), new(2.2f, 2.2f), Paint.Gradient(Straw, 0x5A4026));
+            m.Panel(new(0, 4.8f, -5.57f), new(2.6f, 2.4f), Canvas)
+                .Panel(new(0, 4.7f, -5.6f), new(2.2f, 2.2f), Paint.Gradient(Straw, 0x5A4026));
             Lettering.Board(m, new(0, 6.7f, -5.56f), name, 0.6f, boards.Shade(0.5f), Canvas);
         });
     }

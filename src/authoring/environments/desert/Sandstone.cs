@@ -31,7 +31,8 @@ public static class Sandstone
         s.Ground(plot, height, surface, height);
         Vector2[] rim =
         [
-            .. Sides.All.Each().Select(side => plot.Edge(side, 0)).SelectMany(edge => Compass.Along(edge.Right, edge.Left, 2.6f).SkipLast(1))
+            .. Sides.All.Each().Select(side => plot.Edge(side, 0))
+                .SelectMany(edge => Compass.Along(edge.Right, edge.Left, 2.6f).SkipLast(1))
                 .Select(spot => new Vector2(spot.X, spot.Z)),
         ];
         s.Draw((m, dice) => Face(m, dice, rim, height, 1, 0.55f));

@@ -82,10 +82,14 @@ public static class Storefronts
         float half = store.Width / 2 - 0.15f;
         Vector2[] right = store.Crest switch
         {
-            Crest.Stepped => [new(0, Top + 0.8f), new(half * 0.35f, Top + 0.8f), new(half * 0.35f, Top + 0.4f), new(half * 0.7f, Top + 0.4f),
-                new(half * 0.7f, Top), new(half, Top)],
+            Crest.Stepped =>
+            [
+                new(0, Top + 0.8f), new(half * 0.35f, Top + 0.8f), new(half * 0.35f, Top + 0.4f), new(half * 0.7f, Top + 0.4f),
+                new(half * 0.7f, Top), new(half, Top),
+            ],
             Crest.Peaked => [new(0, Top + 1), new(half * 0.6f, Top), new(half, Top)],
-            Crest.Round => [new(0, Top + 1.1f), new(half * 0.2f, Top + 1), new(half * 0.4f, Top + 0.6f), new(half * 0.5f, Top), new(half, Top)],
+            Crest.Round =>
+                [new(0, Top + 1.1f), new(half * 0.2f, Top + 1), new(half * 0.4f, Top + 0.6f), new(half * 0.5f, Top), new(half, Top)],
             _ => [new(0, Top), new(half, Top)],
         };
         foreach (var side in m.BothSides())

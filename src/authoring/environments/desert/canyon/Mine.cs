@@ -38,7 +38,8 @@ internal static class Mine
     {
         m.Rock(centre, radii, Ore, dice.Seed);
         for (int nugget = 0; nugget < 7; nugget++)
-            m.Rock(centre + (Compass.Heading(nugget * 51) * 0.65f + Vector3.UnitY * 0.7f) * radii, new Vector3(0.07f + radii.Y * 0.06f), Gold, dice.Seed, 4);
+            m.Rock(centre + (Compass.Heading(nugget * 51) * 0.65f + Vector3.UnitY * 0.7f) * radii, new Vector3(0.07f + radii.Y * 0.06f),
+                Gold, dice.Seed, 4);
     }
 
     // The front is open up to the first tie, and the shaft between the legs is wide enough for a level's lift.
@@ -86,6 +87,7 @@ internal static class Mine
 
     private static BuildingStyle Shed(Paint boards) => new(boards)
     {
-        Storey = 3.6f, Siding = 0.45f, Trim = 0x6B4E38, Roof = RoofKind.Gable, RoofPaint = 0x8E8A92, Pitch = 0.55f, Window = new(1.1f, 1.1f),
+        Storey = 3.6f, Siding = 0.45f, Trim = 0x6B4E38, Roof = RoofKind.Gable, RoofPaint = 0x8E8A92, Pitch = 0.55f,
+        Window = new(1.1f, 1.1f),
     };
 }

@@ -75,7 +75,8 @@ public static class MiningCanyon
         {
             var water = Paint.Glow(Paint.Gradient(0xF2FBFF, 0x7CCFE0).Shade(dice.Between(0.88f, 1)), 0.45f);
             m.Beam(new(x * 1.3f, 0, dice.Spread(0.3f)), new(x * 0.8f, 19.8f, 4 + dice.Spread(0.3f)), 0.8f, water);
-            m.Rock(new(x * 1.6f, 0.2f, dice.Spread(1) - 0.8f), new Vector3(dice.Between(0.7f, 1.3f)), Paint.Glow(0xF2FBFF, 0.5f), dice.Seed, 6);
+            m.Rock(new(x * 1.6f, 0.2f, dice.Spread(1) - 0.8f), new Vector3(dice.Between(0.7f, 1.3f)), Paint.Glow(0xF2FBFF, 0.5f),
+                dice.Seed, 6);
         }
     }
 
@@ -95,8 +96,8 @@ public static class MiningCanyon
         foreach (var spot in new Vector3[] { new(-7, 0, -34.2f), new(7, 0, -29.8f), new(-13.6f, 0, -15), new(-20.6f, 0, -38) })
             s.Lantern(spot);
         s.Bunting(new(-24, 5.4f, -29), new(-15.2f, 8.6f, -14.2f));
-        s.Sluice(new(5, 0, 4), 270);
-        s.Sluice(new(-5, 0, -19), 90);
+        s.Sluice(new(5, 0, 28), 270);
+        s.Sluice(new(-5, 0, -43), 90);
         foreach (var (spot, yaw) in Tents)
         {
             s.WallTent(spot, yaw);
@@ -129,8 +130,9 @@ public static class MiningCanyon
     {
         Vector3[] saguaros =
         [
-            new(-31, 0, 4), new(-31, 0, 21), new(28, 0, 22), new(31, 0, 36), new(18, 0, -56), new(-8, 0, -60), new(38, Rim, -44), new(37, Rim, -12),
-            new(44, Rim, 0), new(38, Rim, 24), new(-58, Rim, -8), new(-60, Rim, 24), new(-8, 0, 68), new(10, 0, 68), new(46, Rim, -28),
+            new(-31, 0, 4), new(-31, 0, 21), new(28, 0, 22), new(31, 0, 36), new(18, 0, -56), new(-8, 0, -60), new(38, Rim, -44),
+            new(37, Rim, -12), new(44, Rim, 0), new(38, Rim, 24), new(-58, Rim, -8), new(-60, Rim, 24), new(-8, 0, 68),
+            new(10, 0, 68), new(46, Rim, -28),
         ];
         foreach (var (i, spot) in saguaros.Index())
         {
@@ -140,7 +142,8 @@ public static class MiningCanyon
         }
         foreach (var spot in new Vector3[] { new(-7.5f, 0, 50), new(8, 0, 60), new(8.5f, 0, -58) })
             s.Tree(spot, 1.25f, Paint.Gradient(0x7E9A3E, 0xDCCB5A));
-        foreach (var spot in new Vector3[] { new(3.6f, -1, -20), new(-3.8f, -1, -8), new(3.8f, -1, 30), new(-3.4f, -1, 46), new(2, -1, 56) })
+        Vector3[] spots = [new(3.6f, -1, -20), new(-3.8f, -1, -8), new(3.8f, -1, 30), new(-3.4f, -1, 46), new(2, -1, 56)];
+        foreach (var spot in spots)
             s.Rockfall(spot, 1.8f);
         s.Hoodoo(new(42, Rim, -20), 11);
         s.Hoodoo(new(44, Rim, 22), 9);

@@ -43,7 +43,8 @@ internal static class Mission
     {
         const float Wall = 8.5f;
         using var frame = s.At(new(CentreX, 0, ChurchZ));
-        s.Building(new(-5.5f, 0.5f, 5.5f, 13), 0, 1, new BuildingStyle(Lime) { Storey = 7, Window = default, Roof = RoofKind.Gable }, Sides.None);
+        s.Building(new(-5.5f, 0.5f, 5.5f, 13), 0, 1, new BuildingStyle(Lime) { Storey = 7, Window = default, Roof = RoofKind.Gable },
+            Sides.None);
         s.Balcony(new(0, 4.2f, 0), 180, 4.6f, Rail.Timber with { Height = 0.75f }, 1.8f);
         s.Piece(new(0, 0, 0.4f), 0, new(12, Wall, 0.8f), (m, _) =>
         {
@@ -68,7 +69,11 @@ internal static class Mission
     // A scrolled crown with a bell in a niche, and a cross.
     private static void DrawGable(MeshBuilder m, float half, float depth)
     {
-        Vector2[] edge = [new(0, 0.78f), new(0.18f, 0.73f), new(0.3f, 0.58f), new(0.33f, 0.4f), new(0.5f, 0.36f), new(0.66f, 0.24f), new(0.72f, 0.08f), new(1, 0.08f)];
+        Vector2[] edge =
+        [
+            new(0, 0.78f), new(0.18f, 0.73f), new(0.3f, 0.58f), new(0.33f, 0.4f), new(0.5f, 0.36f),
+            new(0.66f, 0.24f), new(0.72f, 0.08f), new(1, 0.08f),
+        ];
         edge = [.. edge.Select(corner => corner * half)];
         foreach (var side in m.BothSides())
         {
@@ -77,7 +82,8 @@ internal static class Mission
                 m.Beam(new(edge[i - 1], 0), new(edge[i], 0), new Vector2(depth + 0.2f, 0.2f), Ochre);
         }
         DrawBell(m, new(0, half * 0.14f, -depth / 2), half * 0.3f);
-        m.Block(new(0, half * 0.78f, 0), new(0.14f, half * 0.28f, 0.14f), Ranch.Iron).Box(new(0, half * 0.98f, 0), new(half * 0.16f, 0.14f, 0.14f), Ranch.Iron);
+        m.Block(new(0, half * 0.78f, 0), new(0.14f, half * 0.28f, 0.14f), Ranch.Iron)
+            .Box(new(0, half * 0.98f, 0), new(half * 0.16f, 0.14f, 0.14f), Ranch.Iron);
     }
 
     private static void DrawTower(MeshBuilder m)

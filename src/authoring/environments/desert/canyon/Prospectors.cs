@@ -27,7 +27,8 @@ internal static class Prospectors
                 m.Rock(Compass.Heading(stone * 45) * 0.6f, new Vector3(0.2f), 0x8A8490, dice.Seed, 5);
             for (int pole = 0; pole < 3; pole++)
                 m.Beam(Compass.Heading(pole * 120) * 0.8f, new(0, 1.5f, 0), 0.05f, Ranch.Timber)
-                    .Cone(Compass.Heading(pole * 120) * 0.14f, 0.2f, 0.45f + pole * 0.1f, Paint.Glow(Paint.Gradient(0xFFE070, 0xFF9A3C)), 4);
+                    .Cone(Compass.Heading(pole * 120) * 0.14f, 0.2f, 0.45f + pole * 0.1f, Paint.Glow(Paint.Gradient(0xFFE070, 0xFF9A3C)),
+                        4);
             m.Sphere(new(0, 0.9f, 0), 0.22f, Ranch.Iron, 6);
         }, Stratum.Detail);
     }

@@ -2,7 +2,7 @@ using Scopeward.Authoring.Kit;
 
 namespace Scopeward.Authoring.Environments.Desert;
 
-/// <summary>The line across the canyon, from tunnel to tunnel: the depot on the west bench, the trestle, and the train halted on it.</summary>
+/// <summary>The line from tunnel to tunnel: the depot on the west bench, the trestle, and the train halted on it.</summary>
 internal static class Railway
 {
     private const float Height = MiningCanyon.Rim;
@@ -37,7 +37,10 @@ internal static class Railway
     }
 
     /// <summary>A timbered mouth in the rock, with a name on its lintel.</summary>
-    public static void Portal(this Scenery s, Vector3 at, float yaw, float height, string name) => s.Piece(at, yaw + 180, default, (m, dice) =>
+    public static void Portal(this Scenery s, Vector3 at, float yaw, float height, string name) =>
+        s.Piece(at, yaw + 180, default, (m, dice) => DrawPortal(m, dice, height, name, s.LampGlass()));
+
+    private static void DrawPortal(MeshBuilder m, Dice dice, float height, string name, Paint lamp)
     {
         float half = height * 0.45f;
         m.Block(new(0, 0, 4), new(half * 2, height, 8), 0x241A22);
@@ -45,19 +48,21 @@ internal static class Railway
         {
             m.Block(new(half, 0, -0.1f), new(0.45f, height, 0.6f), Ranch.Timber)
                 .Beam(new(half, height - 0.9f, -0.2f), new(half - 0.9f, height, -0.2f), 0.25f, Ranch.Timber);
-            m.Box(new(half, height * 0.62f, -0.55f), new(0.22f, 0.32f, 0.22f), s.LampGlass());
-            m.Rock(new(half + height * 0.3f, height * 0.3f, height * 0.5f), new Vector3(0.4f, 0.85f, 0.55f) * height, Sandstone.Rock, dice.Seed);
+            m.Box(new(half, height * 0.62f, -0.55f), new(0.22f, 0.32f, 0.22f), lamp);
+            m.Rock(new(half + height * 0.3f, height * 0.3f, height * 0.5f), new Vector3(0.4f, 0.85f, 0.55f) * height, Sandstone.Rock,
+                dice.Seed);
         }
         m.Rock(new(0, height * 1.15f, height * 0.7f), new Vector3(0.8f, 0.35f, 0.7f) * height, Sandstone.Rock, dice.Seed);
         m.Block(new(0, height, -0.1f), new(half * 2 + 1.2f, 0.5f, 0.7f), Ranch.Timber);
         Lettering.Board(m, new(0, height + 0.45f, -0.46f), name, 0.42f, 0xFFE9AE, 0x4A3020);
-    });
+    }
 
     private static void Trestle(Scenery s)
     {
         const float Bay = HalfSpan * 2 / Bays;
         s.Ground(Deck, Height, Surface.Planks with { Slab = new(0.45f, Deck.Depth), Edge = Creosote }, 0.6f);
-        s.Railing(Deck.Grown(-0.1f), Height, Sides.South | Sides.North, Rail.Timber with { Height = 0.7f, Bars = 1, PostSpacing = Bay / 2 });
+        s.Railing(Deck.Grown(-0.1f), Height, Sides.South | Sides.North,
+            Rail.Timber with { Height = 0.7f, Bars = 1, PostSpacing = Bay / 2 });
         for (int bent = 1; bent < Bays; bent++)
         {
             if (bent == Bays / 2)
@@ -76,7 +81,8 @@ internal static class Railway
         const float Top = Height - 0.6f, Waist = Top * 0.52f;
         Vector3 Post(float across, float y) => new(0, y, across * float.Lerp(4.3f, 3, y / Top));
         foreach (float across in new[] { -1, -0.33f, 0.33f, 1 })
-            m.Beam(Post(across, 0), Post(across, Top), 0.4f, Paint.Grounded(Ranch.Timber)).Block(Post(across, 0), new(0.8f, 0.4f, 0.8f), 0xB9A585);
+            m.Beam(Post(across, 0), Post(across, Top), 0.4f, Paint.Grounded(Ranch.Timber))
+                .Block(Post(across, 0), new(0.8f, 0.4f, 0.8f), 0xB9A585);
         foreach (var (low, high) in new[] { (0.4f, Waist), (Waist, Top - 0.2f) })
             m.Beam(Post(-1.08f, high), Post(1.08f, high), 0.34f, Creosote)
                 .Beam(Post(-1, low), Post(1, high), 0.2f, Creosote).Beam(Post(1, low), Post(-1, high), 0.2f, Creosote);

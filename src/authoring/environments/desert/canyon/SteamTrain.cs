@@ -37,7 +37,8 @@ internal static class SteamTrain
 
     private static void DrawUnderframe(MeshBuilder m, float length)
     {
-        m.Block(new(0, DeckHeight - 0.28f, 0), new(CarWidth, 0.28f, length), Soot).Box(new(0, 0.95f, 0), new(0.25f, 0.18f, length + 1), Soot);
+        m.Block(new(0, DeckHeight - 0.28f, 0), new(CarWidth, 0.28f, length), Soot)
+            .Box(new(0, 0.95f, 0), new(0.25f, 0.18f, length + 1), Soot);
         foreach (var side in m.BothSides())
             foreach (float z in new[] { -length * 0.32f, length * 0.32f })
             {
@@ -58,21 +59,26 @@ internal static class SteamTrain
         foreach (float z in new[] { -0.9f, 0.9f })
             m.Lathe(new(0, 3, z), [new(0.45f, 0), new(0.38f, 0.55f), new(0.12f, 0.85f)], Brass);
         m.Lathe(new(0, 3, 3), [new(0.3f, 0), new(0.28f, 0.8f), new(0.85f, 1.7f), new(0.55f, 2.1f)], Soot, 10);
-        m.Block(new(0, 3.1f, 3.85f), new(0.65f, 0.7f, 0.6f), Green).Rod(new(0, 3.45f, 4.1f), new(0, 3.45f, 4.2f), 0.26f, Paint.Glow(0xFFF0B8), 8);
+        m.Block(new(0, 3.1f, 3.85f), new(0.65f, 0.7f, 0.6f), Green)
+            .Rod(new(0, 3.45f, 4.1f), new(0, 3.45f, 4.2f), 0.26f, Paint.Glow(0xFFF0B8), 8);
         m.Block(new(0, 1.3f, -3.2f), new(2.6f, 2.5f, 2.5f), Green).Taper(new(0, 3.8f, -3.3f), new(3, 3.1f), new(1.4f, 3.1f), 0.35f, Cream);
-        m.Box(new(0, 3.1f, -3.2f), new(2.66f, 0.85f, 1.5f), Paint.Glow(0xFFC971)).Box(new(0, 3.3f, -3.2f), new(2.1f, 0.5f, 2.56f), Paint.Glow(0xFFC971));
+        m.Box(new(0, 3.1f, -3.2f), new(2.66f, 0.85f, 1.5f), Paint.Glow(0xFFC971))
+            .Box(new(0, 3.3f, -3.2f), new(2.1f, 0.5f, 2.56f), Paint.Glow(0xFFC971));
         Lettered(m, new(1.33f, 2, -3.2f), "9", 0.7f, Brass);
         foreach (var side in m.BothSides())
         {
             foreach (float z in new[] { -2.6f, -0.7f, 1.2f })
                 Ranch.SpokedWheel(m, new(0.85f, 1, z), 0.76f, Cream, 0.16f);
-            m.Rod(new(0.7f, 0.58f, 3.3f), new(0.86f, 0.58f, 3.3f), 0.4f, Cream, 10).Rod(new(1, 1.25f, 2.3f), new(1, 1.25f, 3.6f), 0.36f, Brass, 8);
-            m.Beam(new(1.08f, 0.7f, -2.6f), new(1.08f, 0.7f, 1.2f), 0.12f, 0xC9CED6).Beam(new(1.15f, 0.7f, -0.7f), new(1.1f, 1.25f, 2.4f), 0.1f, 0xC9CED6);
+            m.Rod(new(0.7f, 0.58f, 3.3f), new(0.86f, 0.58f, 3.3f), 0.4f, Cream, 10)
+                .Rod(new(1, 1.25f, 2.3f), new(1, 1.25f, 3.6f), 0.36f, Brass, 8);
+            m.Beam(new(1.08f, 0.7f, -2.6f), new(1.08f, 0.7f, 1.2f), 0.12f, 0xC9CED6)
+                .Beam(new(1.15f, 0.7f, -0.7f), new(1.1f, 1.25f, 2.4f), 0.1f, 0xC9CED6);
             for (int bar = 0; bar < 5; bar++)
                 m.Beam(new(bar * 0.25f + 0.05f, 1.3f, 4), new(bar * 0.28f + 0.05f, 0.25f, 5.4f - bar * 0.25f), 0.12f, Brass);
         }
         for (int puff = 0; puff < 7; puff++)
-            m.Rock(new(dice.Spread(0.3f), 5.6f + MathF.Sqrt(puff) * 1.7f, 3 - puff * puff * 0.13f - puff * 0.6f), new Vector3(0.55f + puff * 0.17f),
+            m.Rock(new(dice.Spread(0.3f), 5.6f + MathF.Sqrt(puff) * 1.7f, 3 - puff * puff * 0.13f - puff * 0.6f),
+                new Vector3(0.55f + puff * 0.17f),
                 Paint.Glow(Paint.Gradient(0xD8B8C0, 0xFFF0E4), 0.55f), dice.Seed);
     }
 

@@ -34,15 +34,17 @@ internal static class Diner
         (float Top, float Out, Paint Paint)[] bands =
         [
             (0.3f, 0, Chrome), (0.6f, 0.03f, Mint), (0.75f, 0.06f, Chrome), (1.05f, 0.03f, Mint), (1.25f, 0.08f, Chrome),
-            (2.5f, 0, Paint.Gradient(0x2B4A66, 0x86B8D4)), (2.7f, 0.1f, Chrome), (3, 0.3f, Icing), (3.25f, 0.1f, Chrome), (Height, -0.3f, Chrome),
+            (2.5f, 0, Paint.Gradient(0x2B4A66, 0x86B8D4)), (2.7f, 0.1f, Chrome), (3, 0.3f, Icing), (3.25f, 0.1f, Chrome),
+            (Height, -0.3f, Chrome),
         ];
         float bottom = 0;
         foreach (var (top, stand, paint) in bands)
         {
+            float radius = Depth / 2 + stand;
             Vector2[] plan =
             [
                 .. Enumerable.Range(0, 14).Select(i => (End: i < 7 ? 1 : -1, Spoke: Compass.Heading(i % 7 * 30)))
-                    .Select(corner => corner.End * (new Vector2(Length / 2 - 1, 0) + new Vector2(corner.Spoke.X, corner.Spoke.Z) * (Depth / 2 + stand))),
+                    .Select(corner => corner.End * new Vector2(Length / 2 - 1 + corner.Spoke.X * radius, corner.Spoke.Z * radius)),
             ];
             m.Prism(plan, bottom, top, paint);
             bottom = top;

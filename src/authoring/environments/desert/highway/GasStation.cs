@@ -12,10 +12,14 @@ internal static class GasStation
 
     public static void Lay(Scenery s)
     {
-        var style = new BuildingStyle(White) { Storey = 3.6f, Trim = Green, Roof = RoofKind.None, Bay = 4, Window = new(2, 1.2f), SignBoard = Green };
+        var style = new BuildingStyle(White)
+        {
+            Storey = 3.6f, Trim = Green, Roof = RoofKind.None, Bay = 4, Window = new(2, 1.2f), SignBoard = Green,
+        };
         s.Patch(new(34.5f, -26, 52, -2), 0, Surface.Concrete with { Top = 0xBAB09C, Variation = 0.05f });
         s.Building(new(52, -23, 60, -14), 0, 1, style with { Frontage = Frontage.Garage, Door = 0x9CC9D6, Sign = "REPAIRS" }, Sides.West);
-        s.Building(new(52, -14, 60, -6), 0, 1, style with { Frontage = Frontage.Shop, Bay = 2.6f, Door = Green, Sign = "SNACKS" }, Sides.West);
+        s.Building(new(52, -14, 60, -6), 0, 1, style with { Frontage = Frontage.Shop, Bay = 2.6f, Door = Green, Sign = "SNACKS" },
+            Sides.West);
         Canopy(s, new(43.5f, 0, -9));
         s.RoundSign(new(37, 0, -3), 190, "GAS", Green);
         s.Tyres(new(51, 0, -23.6f), 90);
@@ -49,7 +53,8 @@ internal static class GasStation
                 m.Bevel(new(0, 0.85f, 0), new(0.75f, 1.7f, 0.5f), 0.1f, Green).Box(new(0, 1.25f, 0), new(0.52f, 0.45f, 0.54f), White);
                 Lettering.Write(m, new(0, 1.27f, -0.29f), "29", 0.22f, Ranch.Iron);
                 m.Sphere(new(0, 1.92f, 0), new Vector3(0.26f, 0.26f, 0.14f), White);
-                m.Beam(new(0.38f, 1.3f, 0), new(0.55f, 0.4f, 0), 0.05f, Ranch.Iron).Beam(new(0.55f, 0.4f, 0), new(0.38f, 0.8f, 0), 0.05f, Ranch.Iron);
+                m.Beam(new(0.38f, 1.3f, 0), new(0.55f, 0.4f, 0), 0.05f, Ranch.Iron)
+                    .Beam(new(0.55f, 0.4f, 0), new(0.38f, 0.8f, 0), 0.05f, Ranch.Iron);
             });
         }
     }

@@ -2,7 +2,7 @@ using Scopeward.Authoring.Kit;
 
 namespace Scopeward.Authoring.Environments.Desert;
 
-/// <summary>The old heart of Dry Gulch: a dirt street of false fronts from the gate to the saloon, and the livery stable beside it.</summary>
+/// <summary>The old heart of Dry Gulch: false fronts from the gate to the saloon, and the livery stable beside them.</summary>
 internal static class MainStreet
 {
     private static readonly Paint Teal = 0x1F6F72;
@@ -63,7 +63,8 @@ internal static class MainStreet
         s.CoveredWagon(new(-18, 0, 16.6f), 170);
         s.Bench(new(-22.5f, 0.15f, -18), 270);
         s.Bench(new(-33, 0.15f, 21.5f), 180);
-        foreach (var spot in new Vector3[] { new(-22.6f, 0.15f, 4.6f), new(-22.6f, 0.15f, -27), new(-37.4f, 0.15f, -22), new(-24.4f, 0.15f, 21.3f) })
+        Vector3[] spots = [new(-22.6f, 0.15f, 4.6f), new(-22.6f, 0.15f, -27), new(-37.4f, 0.15f, -22), new(-24.4f, 0.15f, 21.3f)];
+        foreach (var spot in spots)
             s.Cask(spot);
         s.PricklyPear(new(-36.8f, 0, -37), 1.3f);
         s.PricklyPear(new(-23, 0, -37.2f), 1.2f);

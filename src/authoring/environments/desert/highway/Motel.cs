@@ -25,7 +25,7 @@ internal static class Motel
         s.MotelSign(new(20.5f, 0, 12), 195);
         s.Building(new(2, -12, 10, -5), 0, 1, new BuildingStyle(0xBFE2EA)
         {
-            Siding = 0.4f, Window = default, Roof = RoofKind.None, Sign = "ICE", SignBoard = 0x2C6FA8, Door = 0x2C6FA8,
+            Siding = 0.4f, Roof = RoofKind.None, Sign = "ICE", SignBoard = 0x2C6FA8, Door = 0x2C6FA8,
         }, Sides.South);
         s.Vent(new(3.2f, 3.2f, -7), 90);
         s.Patch(new(-6, 3, 25.5f, 10), 0, Surface.Concrete with { Top = 0xB5AB9A });
@@ -40,7 +40,8 @@ internal static class Motel
         var gallery = Rooms with { South = Rooms.South - 2, North = Rooms.South };
         s.Ground(gallery, Storey, Surface.Concrete with { Edge = White }, 0.3f);
         s.Railing(gallery.Grown(-0.08f), Storey, Sides.All & ~Sides.North, Rail.Pipe with { Paint = Aqua, Height = 0.85f });
-        foreach (var post in Compass.Along(new(Rooms.West + 0.2f, 0, gallery.South + 0.15f), new(Rooms.East - 0.2f, 0, gallery.South + 0.15f), 7))
+        foreach (var post in Compass.Along(new(Rooms.West + 0.2f, 0, gallery.South + 0.15f),
+            new(Rooms.East - 0.2f, 0, gallery.South + 0.15f), 7))
             s.Piece(post, 0, new(0.14f, Storey, 0.14f), (m, _) => m.Block(default, new(0.14f, Storey - 0.2f, 0.14f), White));
         s.Sign(new(8, roof + 0.9f, Rooms.South + 0.3f), 180, "OASIS", 1.2f, White, Aqua);
         for (int room = 0; room < 16; room++)
@@ -52,9 +53,11 @@ internal static class Motel
 
     private static void DrawRoom(MeshBuilder m, int number)
     {
-        m.Panel(new(-0.85f, 1.12f, -0.06f), new(1.2f, 2.24f), White).Panel(new(-0.85f, 1.07f, -0.09f), new(1, 2.14f), number % 2 == 0 ? Aqua : 0xF5CE62);
+        m.Panel(new(-0.85f, 1.12f, -0.06f), new(1.2f, 2.24f), White)
+            .Panel(new(-0.85f, 1.07f, -0.09f), new(1, 2.14f), number % 2 == 0 ? Aqua : 0xF5CE62);
         Lettering.Write(m, new(-0.85f, 1.7f, -0.12f), FormattableString.Invariant($"{number}"), 0.24f, 0x35506A);
-        m.Panel(new(0.75f, 1.65f, -0.06f), new(1.6f, 1.2f), White).Panel(new(0.75f, 1.65f, -0.09f), new(1.4f, 1), Paint.Gradient(0x27384C, 0x5E86A6));
+        m.Panel(new(0.75f, 1.65f, -0.06f), new(1.6f, 1.2f), White)
+            .Panel(new(0.75f, 1.65f, -0.09f), new(1.4f, 1), Paint.Gradient(0x27384C, 0x5E86A6));
         foreach (float x in new[] { 0.22f, 1.28f })
             m.Panel(new(x, 1.65f, -0.12f), new(0.34f, 1), 0xF8E3B0);
         m.Box(new(0.75f, 0.72f, -0.12f), new(0.75f, 0.42f, 0.24f), 0xD5D8DA).Panel(new(0.75f, 0.72f, -0.26f), new(0.6f, 0.26f), 0x8A939C);

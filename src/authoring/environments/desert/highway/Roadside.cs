@@ -12,7 +12,10 @@ public static class Roadside
 
     public static void RouteMarker(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw + 180, new(0.12f, 2.6f, 0.12f), (m, _) =>
     {
-        Vector2[] shield = [new(0, -0.62f), new(-0.5f, -0.3f), new(-0.56f, 0.34f), new(-0.4f, 0.56f), new(0.4f, 0.56f), new(0.56f, 0.34f), new(0.5f, -0.3f)];
+        Vector2[] shield =
+        [
+            new(0, -0.62f), new(-0.5f, -0.3f), new(-0.56f, 0.34f), new(-0.4f, 0.56f), new(0.4f, 0.56f), new(0.56f, 0.34f), new(0.5f, -0.3f),
+        ];
         m.Block(new(0, 0, 0.08f), new(0.09f, 2.6f, 0.09f), 0x8A939C);
         using var plate = m.At(new(0, 2.4f, 0));
         m.Extrude(shield, 0.06f, White).Extrude([.. shield.Select(corner => corner * 1.1f)], 0.03f, Ranch.Iron);
@@ -28,7 +31,8 @@ public static class Roadside
         m.Box(new(0, 3.8f, 0), new(7.4f, 3.6f, 0.2f), White).Panel(new(0, 3.8f, -0.13f), new(7, 3.2f), Paint.Gradient(0xFFD98A, Aqua));
         Openings.Fanlight(m, new(-1, 2.6f, -0.16f), 0.9f, 0xFFF4C0);
         using (m.At(new(0, 2.2f, -0.18f)))
-            m.Extrude([new(-3.5f, 0), new(-3.5f, 0.45f), new(0.4f, 0.45f), new(0.9f, 1), new(2.2f, 1), new(2.7f, 0.45f), new(3.5f, 0.45f), new(3.5f, 0)],
+            m.Extrude([new(-3.5f, 0), new(-3.5f, 0.45f), new(0.4f, 0.45f), new(0.9f, 1), new(2.2f, 1), new(2.7f, 0.45f), new(3.5f, 0.45f),
+                new(3.5f, 0)],
                 0.02f, Sandstone.Rock);
         Lettering.Write(m, new(0, 4.95f, -0.17f), "HOWDY FROM", 0.38f, White);
         Lettering.Write(m, new(0, 4.05f, -0.17f), "DRY GULCH", 0.8f, 0x2C4A78);
@@ -53,7 +57,8 @@ public static class Roadside
             m.Bevel(centre, new(1.3f, 1.12f, 0.5f), 0.1f, i % 2 == 0 ? White : Gold);
             Lettering.Write(m, centre with { Z = -0.39f }, letter.ToString(), 0.75f, 0x2C4A78);
         }
-        m.Extrude([new(-2.6f, 4), new(-1.5f, 4.9f), new(-1.5f, 4.45f), new(2, 4.45f), new(2, 3.55f), new(-1.5f, 3.55f), new(-1.5f, 3.1f)], 0.5f, Pink);
+        m.Extrude([new(-2.6f, 4), new(-1.5f, 4.9f), new(-1.5f, 4.45f), new(2, 4.45f), new(2, 3.55f), new(-1.5f, 3.55f), new(-1.5f, 3.1f)],
+            0.5f, Pink);
         Lettering.Write(m, new(0.1f, 4, -0.28f), "VACANCY", 0.45f, White);
         for (int ray = 0; ray < 4; ray++)
             using (m.At(new(0.6f, 12.6f, 0), roll: ray * 45))
@@ -62,7 +67,8 @@ public static class Roadside
 
     public static void Flamingo(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, default, (m, _) =>
         m.Block(default, new(0.03f, 0.55f, 0.03f), Ranch.Iron).Sphere(new(0, 0.65f, 0), new Vector3(0.13f, 0.14f, 0.26f), Pink, 6)
-            .Beam(new(0, 0.68f, 0.2f), new(0, 1.1f, 0.14f), 0.05f, Pink).Rod(new(0, 1.12f, 0.1f), new(0, 1.02f, 0.34f), 0.07f, Pink, 4, 0.01f),
+            .Beam(new(0, 0.68f, 0.2f), new(0, 1.1f, 0.14f), 0.05f, Pink)
+            .Rod(new(0, 1.12f, 0.1f), new(0, 1.02f, 0.34f), 0.07f, Pink, 4, 0.01f),
         Stratum.Detail);
 
     /// <summary>Two piles of tyres, side by side along X.</summary>

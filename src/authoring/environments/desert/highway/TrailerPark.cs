@@ -30,12 +30,15 @@ internal static class TrailerPark
 
     private static void Caravan(Scenery s, Vector3 at, float yaw, Paint stripe) => s.Piece(at, yaw + 180, new(6.4f, 2.8f, 2.4f), (m, _) =>
     {
-        m.Loft([new(0.4f, 5.8f, 2.1f), new(0.8f, 6.4f, 2.4f), new(2.1f, 6.4f, 2.4f), new(2.6f, 5.8f, 2), new(2.85f, 4.6f, 1.1f)], Silver, 0.14f);
+        m.Loft([new(0.4f, 5.8f, 2.1f), new(0.8f, 6.4f, 2.4f), new(2.1f, 6.4f, 2.4f), new(2.6f, 5.8f, 2), new(2.85f, 4.6f, 1.1f)], Silver,
+            0.14f);
         m.Loft([new(1, 6.45f, 2.45f), new(1.25f, 6.45f, 2.45f)], stripe, 0.14f);
-        m.Panel(new(0.9f, 1.3f, -1.26f), new(0.8f, 1.7f), stripe.Shade(0.85f)).Block(new(0.9f, 0, -1.5f), new(0.9f, 0.3f, 0.5f), Ranch.Timber);
+        m.Panel(new(0.9f, 1.3f, -1.26f), new(0.8f, 1.7f), stripe.Shade(0.85f))
+            .Block(new(0.9f, 0, -1.5f), new(0.9f, 0.3f, 0.5f), Ranch.Timber);
         foreach (float x in new[] { -1.6f, -0.4f, 1.9f })
             m.Panel(new(x, 1.72f, -1.24f), new(0.8f, 0.55f), Paint.Gradient(0x27384C, 0x5E86A6));
-        m.Rod(new(-0.8f, 0.38f, -1.24f), new(-0.8f, 0.38f, 1.24f), 0.38f, 0x25282C, 10).Beam(new(2.8f, 0.5f, 0), new(4, 0.1f, 0), 0.1f, Ranch.Iron);
+        m.Rod(new(-0.8f, 0.38f, -1.24f), new(-0.8f, 0.38f, 1.24f), 0.38f, 0x25282C, 10)
+            .Beam(new(2.8f, 0.5f, 0), new(4, 0.1f, 0), 0.1f, Ranch.Iron);
         Buildings.Canopy(m, new(0.4f, 2.6f, -1), 3.2f, 1, stripe);
     });
 
@@ -53,16 +56,20 @@ internal static class TrailerPark
             });
         s.Draw((m, dice) =>
         {
-            m.Sphere(new(0, 4.3f, 0), new Vector3(2.1f, 2.05f, 4), Hide, 12).Sphere(new(0, 3.6f, 0), new Vector3(1.8f, 1.5f, 3.3f), Belly, 10);
+            m.Sphere(new(0, 4.3f, 0), new Vector3(2.1f, 2.05f, 4), Hide, 12)
+                .Sphere(new(0, 3.6f, 0), new Vector3(1.8f, 1.5f, 3.3f), Belly, 10);
             Limb(m, [new(2.6f, 4.6f, 1.4f), new(4.8f, 6, 0.95f), new(5.9f, 8, 0.72f), new(6.2f, 10, 0.58f), new(6.7f, 11.4f, 0.55f)]);
-            Limb(m, [new(-2.8f, 4.3f, 1.35f), new(-5.4f, 3.2f, 0.9f), new(-7.8f, 1.9f, 0.55f), new(-10, 1.6f, 0.3f), new(-11.6f, 2.4f, 0.06f)]);
-            m.Sphere(new(0, 11.7f, 7.1f), new Vector3(0.75f, 0.7f, 1), Hide, 8).Sphere(new(0, 11.5f, 7.9f), new Vector3(0.62f, 0.48f, 0.8f), Hide, 8);
+            Limb(m, [new(-2.8f, 4.3f, 1.35f), new(-5.4f, 3.2f, 0.9f), new(-7.8f, 1.9f, 0.55f), new(-10, 1.6f, 0.3f),
+                new(-11.6f, 2.4f, 0.06f)]);
+            m.Sphere(new(0, 11.7f, 7.1f), new Vector3(0.75f, 0.7f, 1), Hide, 8)
+                .Sphere(new(0, 11.5f, 7.9f), new Vector3(0.62f, 0.48f, 0.8f), Hide, 8);
             foreach (var side in m.BothSides())
             {
                 m.Sphere(new(0.55f, 12, 7.3f), 0.27f, 0xFFFFFF, 6).Sphere(new(0.73f, 12.02f, 7.38f), 0.13f, Ranch.Iron, 6);
                 m.Beam(new(0.66f, 11.45f, 7.3f), new(0.5f, 11.32f, 8.3f), 0.07f, Ranch.Iron);
                 for (int spot = -2; spot <= 2; spot++)
-                    m.Sphere(new(1.72f - spot * spot * 0.085f, 5 + dice.Spread(0.2f), spot * 1.1f), new Vector3(0.25f, 0.36f, 0.42f), 0x3C8A68, 6);
+                    m.Sphere(new(1.72f - spot * spot * 0.085f, 5 + dice.Spread(0.2f), spot * 1.1f), new Vector3(0.25f, 0.36f, 0.42f),
+                        0x3C8A68, 6);
             }
         });
     }
