@@ -55,6 +55,22 @@ public static class Neon
         s.Halo(at + Compass.Heading(yaw) * 0.35f, yaw, new(size * 1.8f), colour);
     }
 
+    /// <summary>A bow of tubes on two posts, across a way that runs north, with a sign under it.</summary>
+    public static void NeonArch(this Scenery s, Vector3 at, float span, string text, Paint letters, Paint rim)
+    {
+        const float Spring = 5.4f;
+        using var frame = s.At(at);
+        foreach (float x in new[] { -span / 2, span / 2 })
+            s.Piece(new(x, 0, 0), 0, new(0.5f, Spring, 0.5f), (m, _) =>
+                m.Cylinder(default, 0.22f, Spring, Paint.Gradient(rim.Shade(0.3f), rim)).Sphere(new(0, Spring, 0), 0.42f, Gold));
+        foreach (var (rise, colour) in new[] { (2.2f, rim), (2.9f, letters) })
+            for (int i = 0; i < 10; i++)
+                s.Tube(OnBow(i / 10f, rise), OnBow((i + 1) / 10f, rise), colour, 0.16f);
+        s.NeonSign(new(0, Spring + 1.3f, -0.1f), 180, text, 0.7f, letters, rim);
+
+        Vector3 OnBow(float share, float rise) => new(span * (share - 0.5f), Spring + rise * float.SinPi(share), 0);
+    }
+
     public static void Tube(this Scenery s, Vector3 from, Vector3 to, Paint colour, float thickness = 0.12f) =>
         s.Draw((m, _) => m.Beam(from, to, thickness, colour), Stratum.Ground);
 

@@ -32,11 +32,12 @@ internal static class HeightsSkyline
     // East of the building site. Its west wall takes a window cleaners' lift, north of the balconies.
     private static void Hotel(Scenery s)
     {
-        s.Tower(new(70, -34, 94, -8), Street, 27, TowerStyle.Azure with { Crown = Crown.Spire });
+        s.Tower(new(70, -34, 94, -8), Street, 27, TowerStyle.Deco with { Frame = 0xF0DDBE, Pier = 0.6f });
         s.NeonSign(new(70, 17, -21), 270, "ZENITH", 2.2f, Neon.Gold, Neon.Ice);
         foreach (float y in new[] { 3.6f, 7.2f, 10.8f })
         {
-            s.Balcony(new(70, y, -26), 270, 8, RoofGear.Handrail, 2);
+            s.Balcony(new(70, y, -26), 270, 8, Rail.Pipe with { Paint = 0x39434E, Bar = 0.04f }, 2);
+            s.Awning(new(70, y + 3.2f, -26), 270, 7.6f, 0x2A9D9A, 1.2f);
             s.Pot(new(69.3f, y, -29.3f), 1.2f);
         }
     }

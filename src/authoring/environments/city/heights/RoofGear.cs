@@ -18,11 +18,11 @@ public static class RoofGear
     {
         var up = Vector3.UnitY * 0.8f;
         s.Railing(from, to, Handrail);
-        s.Draw((m, _) => m.Quad(from, from + up, to + up, to, Paint.Gradient(0x143C4C, 0x08141C)), Stratum.Light);
+        s.Draw((m, _) => m.Quad(from, from + up, to + up, to, Paint.Gradient(0x0A2A3A, 0x040C14)), Stratum.Light);
     }
 
-    /// <summary>A deck over the street, slung under two bows of steel. It may slope.</summary>
-    public static void SkyBridge(this Scenery s, Vector3 low, Vector3 high, Paint light)
+    /// <summary>A deck over the street, held by two bows of steel that rise by <paramref name="bow"/>, or hang below it.</summary>
+    public static void SkyBridge(this Scenery s, Vector3 low, Vector3 high, Paint light, float bow = 4.6f)
     {
         const float Half = BridgeWidth / 2;
         using var frame = s.Span(low, high, out float length, out float rise);
@@ -39,7 +39,7 @@ public static class RoofGear
         {
             const int Links = 9;
             Vector3 Deck(int i) => new(Half + 0.2f, rise * i / Links - 0.3f, length * i / Links);
-            Vector3 Bow(int i) => Deck(i) + new Vector3(0.6f, 4.6f, 0) * MathF.Sin(MathF.PI * i / Links);
+            Vector3 Bow(int i) => Deck(i) + new Vector3(0.6f, bow, 0) * MathF.Sin(MathF.PI * i / Links);
             foreach (var side in m.BothSides())
                 for (int i = 0; i < Links; i++)
                 {

@@ -1,3 +1,4 @@
+using Scopeward.Authoring.Environments.Italy;
 using Scopeward.Authoring.Figures;
 using Scopeward.Authoring.Kit;
 
@@ -16,6 +17,8 @@ public static class SunsetHeights
     private static readonly Paint White = 0xF6F3EA;
     private static readonly Paint Blossom = 0xF5A3C4;
     private static readonly Surface Felt = new(0x9A96A4, 0xB9795A, new(1.5f, 5), 0.05f);
+    private static readonly Surface Walkway = new(0xD8C8B0, 0xD8C8B0, new(0.9f, 0.9f), 0.09f);
+    private static readonly Surface Decking = Surface.Planks with { Top = 0xC2925C, Slab = new(4, 0.4f) };
     private static readonly Surface Marble = new(0xEDE4D6, 0xF1EEE6, new(1.5f, 1.5f), 0.03f);
     private static readonly BuildingStyle Hut = CityBlocks.Brick with { Base = null, Roof = RoofKind.None, Deck = Felt };
 
@@ -38,8 +41,8 @@ public static class SunsetHeights
         RadioStation(s);
         Penthouse(s);
         Heliport(s);
-        s.SkyBridge(new(-28, Upper, -22), new(-16, Upper, -22), Neon.Gold);
-        s.SkyBridge(new(16, Upper, -22), new(28, Upper, -22), Neon.Gold);
+        s.SkyBridge(new(-28, Upper, -22), new(-16, Upper, -22), Neon.Gold, bow: -3.5f);
+        s.SkyBridge(new(16, Upper, -22), new(28, Upper, -22), Neon.Gold, bow: -3.5f);
         s.SkyBridge(new(-28, 0, 4), new(-16, 0, 4), Neon.Cyan);
         s.SkyBridge(new(16, 0, 4), new(28, 0, 4), Neon.Cyan);
         s.SkyBridge(new(11, 0, -2), new(11, Upper, -14), Neon.Pink);
@@ -58,8 +61,13 @@ public static class SunsetHeights
         s.Chiller(new(-55.5f, Upper, -35), 90);
         s.Skylight(new(-44.5f, Upper, -33));
         s.Skylight(new(-39, Upper, -25.5f));
-        s.SolarPanel(new(-35, Upper, -15.6f), 180);
-        s.SolarPanel(new(-31.5f, Upper, -15.6f), 180);
+        foreach (float x in new[] { -44.5f, -41.2f })
+        {
+            s.SolarPanel(new(x, Upper, -20.4f), 180);
+            s.SolarPanel(new(x, Upper, -42), 180);
+        }
+        s.Patch(new(-49.4f, -43, -47.6f, -18.6f), Upper, Walkway);
+        s.Patch(new(-49.4f, -18.6f, -29, -16.8f), Upper, Walkway);
         s.Vent(new(-52, Upper, -15.4f));
         s.Laundry(new(-53.2f, Upper + 4.1f, -24), new(-44.8f, Upper + 4.1f, -27));
     }
@@ -69,6 +77,8 @@ public static class SunsetHeights
         Roof(s, new(-16, -44, 16, -14), Upper, TowerStyle.Jade, Surface.Planks with { Edge = 0x2B5560, Slab = new(6, 0.5f) },
             [new(-16, -22), new(16, -22), new(11, -14)]);
         s.Patch(new(-14.5f, -42.5f, 6.5f, -25), Upper, Surface.Grass with { Slab = new(1.6f, 1.6f) });
+        s.Patch(new(-7.4f, -40, -5.6f, -28.4f), Upper + Grounds.Film, Walkway);
+        s.Pergola(new(-14, -42, -11, -37.6f), Upper);
         s.Glasshouse(new(8, -42, 14.5f, -29), Upper);
         foreach (var spot in new Vector3[] { new(-10, Upper, -41), new(3.5f, Upper, -41), new(-6.5f, Upper, -27), new(13.4f, Upper, -26.6f) })
             s.Tree(spot, 1.05f, Blossom);
@@ -80,6 +90,9 @@ public static class SunsetHeights
         s.RaisedBed(new(-3, -25.8f, 3, -24.8f), Upper);
         s.RaisedBed(new(-12, -15.6f, -7, -14.6f), Upper);
         s.RaisedBed(new(2, -15.6f, 7.4f, -14.6f), Upper);
+        foreach (var spot in new Vector3[] { new(-13.4f, Upper, -27.4f), new(-9.6f, Upper, -38.6f), new(-3.6f, Upper, -26.8f) })
+            s.Bush(spot, 1.1f, blossom: Blossom);
+        s.CafeTable(new(-11.6f, Upper, -17.4f), 10, Blossom);
         s.Hedge(new(-14.6f, Upper, -43), new(6, Upper, -43));
         s.Bench(new(-6.5f, Upper, -40.6f), 0);
         s.Bench(new(0.4f, Upper, -40.6f), 0);
@@ -104,6 +117,11 @@ public static class SunsetHeights
         s.Pallets(new(41.5f, Upper, -42), 10);
         s.CrateStack(new(50.6f, Upper, -41.6f), 90);
         s.CrateStack(new(31, Upper, -16), 0);
+        s.TowerCrane(new(42.6f, Upper, -39.6f));
+        s.Girders(new(36, Upper, -31), 80);
+        s.Girders(new(37.6f, Upper, -15.8f), 92);
+        s.Mixer(new(50.6f, Upper, -38.6f), 250);
+        s.Scaffold(new(46, Upper, -43), 2);
         s.Drum(new(33.4f, Upper, -15.4f));
         s.Stripe(new(30, Upper, -25), new(51, Upper, -25), 0.2f, White, 1);
         foreach (var spot in Compass.Along(new(31, Upper, -26), new(38, Upper, -26), 2.4f))
@@ -114,7 +132,7 @@ public static class SunsetHeights
     {
         Roof(s, new(-58, -2, -28, 26), 0, TowerStyle.Deco, Felt with { Top = 0xB0A29A, Edge = 0xE2CBA2 }, [new(-28, 4)]);
         s.Building(new(-56, 15, -43, 24), 0, 1, Hut with { Wall = 0x5FB0A8, Sign = "ON AIR", SignLetters = Neon.Gold }, Sides.South);
-        s.NeonSign(new(-49.5f, 4.6f, 19), 180, "SKY FM 99", 1.1f, Neon.Pink, Neon.Cyan);
+        s.NeonSign(new(-49.5f, 4.6f, 19), 180, "SKY FM 99", 1.1f, Neon.Cyan, Neon.Gold);
         s.RadioMast(new(-53, 3.2f, 22), 17);
         s.Dish(new(-44.6f, 3.2f, 21.5f), 160);
         s.Billboard(new(-35.5f, 0, 18), 180, "FIZZ", 0x8A55D8, 11, 3.2f);
@@ -145,6 +163,12 @@ public static class SunsetHeights
             s.Ground(part, 0, Marble, DeckDepth);
         Rim(s, roof, 0, [new(-16, 4), new(16, 4), new(11, -2)]);
         s.Pool(pool, 0);
+        s.Patch(new(-15.6f, 16.6f, 15.6f, 21), 0, Decking);
+        s.Patch(new(-15.6f, 7.4f, -8.6f, 16.6f), 0, Decking);
+        s.Patch(new(6.6f, 7.4f, 15.6f, 16.6f), 0, Decking);
+        s.Patch(new(-12, -1, 7, 2), 0, Surface.Grass with { Slab = new(1.5f, 1.5f) });
+        foreach (float x in new[] { -10, -8.4f, 2.6f, 4.2f })
+            s.Lounger(new(x, 0, 0.6f), 0);
         s.SwimRing(new(-6.4f, -0.15f, 10), Blossom);
         s.SwimRing(new(4.4f, -0.15f, 14.4f), 0xFFD447);
         s.Building(new(-12, 21, 13, 31), 0, 1, villa, Sides.South);
@@ -156,8 +180,8 @@ public static class SunsetHeights
         s.Pot(new(-10.5f, 3.2f, 24), 1.4f);
         foreach (float x in new[] { -7.4f, -5.8f, 3.6f, 5.2f })
             s.Lounger(new(x, 0, 19.4f), 180);
-        s.CocktailBar(new(-13.2f, 0, 13), 90, Neon.Pink);
-        s.NeonFigure(new(-14.9f, 3.9f, 13), 90, NeonFigures.Cocktail, 1, Neon.Cyan);
+        s.CocktailBar(new(-13.2f, 0, 13), 90, Neon.Cyan);
+        s.NeonFigure(new(-14.9f, 3.9f, 13), 90, NeonFigures.Cocktail, 1, Neon.Pink);
         foreach (var spot in new Vector3[] { new(-14, 0, 19.5f), new(14.4f, 0, 20), new(-14, 0, -0.2f) })
             s.Palm(spot);
         s.Parasol(new(-9.4f, 0, 18.6f), Blossom);
@@ -174,6 +198,10 @@ public static class SunsetHeights
         s.NeonSign(new(45, 7.6f, 25.6f), 180, "HELIPORT", 1.2f, Neon.Cyan, Neon.Ice);
         s.RadioMast(new(50.5f, 6.4f, 29), 9);
         s.Dish(new(39.4f, 6.4f, 29), 220);
+        s.Stripe(new(29, 0, 4), new(33, 0, 4), 0.25f, White, 0.8f);
+        s.Stripe(new(33, 0, 4), new(33, 0, 14), 0.25f, White, 0.8f);
+        s.Duct(new(40, 0, -0.6f), new(55, 0, -0.6f));
+        s.Skylight(new(53, 0, 3));
         s.Windsock(new(55, 0, 23));
         s.Chiller(new(31.5f, 0, 28), 0);
         s.Chiller(new(35, 0, 28), 0);

@@ -31,7 +31,7 @@ public static class Funfair
                 m.Beam(OnWheel(turn, WheelRadius - 1.2f), OnWheel(next, WheelRadius - 1.2f), 0.12f, Neon.Gold);
                 m.Beam(OnWheel(turn, WheelRadius / 2), OnWheel(next, WheelRadius / 2), 0.12f, Neon.Pink);
             }
-            m.Rod(hub - Vector3.UnitZ * 0.2f, hub + Vector3.UnitZ * 2, 2.1f, 0x2B2456, 16);
+            m.Rod(hub - Vector3.UnitZ * 0.2f, hub + Vector3.UnitZ * 2, 2.1f, Paint.Glow(0x3FA8D8, 0.8f), 16);
             foreach (var side in m.BothSides())
                 m.Beam(new(7, 0, 1), hub with { Z = 1 }, 0.6f, Steel).Beam(new(4, 0, 6), hub with { Z = 1.6f }, 0.5f, Steel);
         });
@@ -40,7 +40,7 @@ public static class Funfair
         s.Ground(new(-1.5f, -2.2f, 1.5f, -0.2f), HubHeight - 1.4f, Surface.Steel, 0.2f);
         s.TubeRound(new(-1.5f, -2.2f, 1.5f, -0.2f), HubHeight - 1.55f, Neon.Cyan);
         for (int i = 0; i < Gondolas; i++)
-            Gondola(s, OnWheel((float)i / Gondolas, WheelRadius) + new Vector3(0, -Hang, -1.1f), Neon.Colours[i % 4]);
+            Gondola(s, OnWheel((float)i / Gondolas, WheelRadius) + new Vector3(0, -Hang, -1.1f), i % 2 == 0 ? Neon.Cyan : Neon.Gold);
     }
 
     public static void Carousel(this Scenery s, Vector3 at)

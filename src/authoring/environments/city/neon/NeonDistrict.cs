@@ -15,9 +15,9 @@ public static class NeonDistrict
     {
         SunYaw = 200,
         SunElevation = 55,
-        Sun = Color.Hex(0x9694CC),
-        SkyLight = Color.Hex(0x7A72B8),
-        GroundLight = Color.Hex(0x9060A0),
+        Sun = Color.Hex(0x9CA6CE),
+        SkyLight = Color.Hex(0x727CAC),
+        GroundLight = Color.Hex(0x8E6C94),
         Zenith = Color.Hex(0x0C0A34),
         Horizon = Color.Hex(0x5A2F86),
         Clouds = Color.Hex(0x5E3F94),
@@ -32,13 +32,17 @@ public static class NeonDistrict
         Casino(s);
         Fairground(s);
         s.Draw((m, _) => m.Tile(new(0, -0.5f, 0), new(1600), 0x2B2648), Stratum.Backdrop);
-        s.TowerField(new(-154, -132, 176, 176), 0, 26, 80, new Plot(-70, -90, 90, 74), new Plot(20, 60, 90, 140));
-        s.Skyline(-80, 120, 260, 90, 0x51488A);
+        s.TowerField(new(-154, -132, 176, 176), 0, 26, 80, new Plot(-70, -90, 90, 74), new Plot(14, 60, 110, 180));
+
+        // The skyline dips behind the wheel, so that its spokes stand against the night.
+        s.Skyline(-80, -6, 260, 90, 0x51488A);
+        s.Skyline(0, 30, 260, 30, 0x51488A);
+        s.Skyline(36, 120, 260, 90, 0x51488A);
     });
 
     private static void Streets(Scenery s)
     {
-        s.Ground(new(-62, -84, 78, 52), 0, Surface.Asphalt with { Top = 0x45436A });
+        s.Ground(new(-62, -84, 78, 52), 0, Surface.Asphalt with { Top = 0x4A4C66 });
         foreach (var walk in new Plot[] { new(-10, -72, -6, -23), new(6, -72, 10, -23), new(-10, -15, -6, 10), new(6, -15, 10, 10) })
             s.Pavement(walk, 0, Paving);
         s.Stripe(new(0, 0, -71), new(0, 0, -28), 0.18f, 0xECECE6, 2);
@@ -46,12 +50,18 @@ public static class NeonDistrict
         s.Stripe(new(-49, 0, -19), new(65, 0, -19), 0.18f, 0xECECE6, 2);
         s.Crossing(new(-5.5f, 0, -25.5f), new(5.8f, 0, -25.5f));
         s.Crossing(new(-5.5f, 0, -12.5f), new(5.8f, 0, -12.5f));
-        foreach (float z in new[] { -66, -50, -34, -6, 8 })
+        foreach (float z in new[] { -66, -50, -34, 8 })
         {
             s.StreetLight(new(-6.5f, Grounds.KerbHeight, z), 90);
             s.StreetLight(new(6.5f, Grounds.KerbHeight, z), 270);
         }
-        s.TrafficLight(new(6.6f, Grounds.KerbHeight, -23.6f), 180, "THE STRIP");
+        s.TrafficLight(new(6.6f, Grounds.KerbHeight, -14.2f), 180, "THE STRIP");
+        foreach (var (z, name, letters, rim) in new[] { (-45, "NEON DISTRICT", Neon.Pink, Neon.Cyan), (-29, "ALL NIGHT", Neon.Lime, Neon.Violet) })
+            s.NeonArch(new(0, Grounds.KerbHeight, z), 14.4f, name, letters, rim);
+        foreach (var (i, light) in Neon.Colours.Index())
+            s.Spill(new(i % 2 * 3 - 1.5f, 0, i * 16 - 62), new(3, 8), light);
+        foreach (float x in new[] { -34, -20, 26, 42 })
+            s.Spill(new(x, 0, -18), new(7, 4), x < 0 ? Neon.Cyan : Neon.Pink);
         s.Taxi(new(-4.7f, 0, -57), 180);
         s.Car(new(4.7f, 0, -44), 0, 0x8A55D8);
         s.Taxi(new(30, 0, -23.6f), 90);
@@ -99,6 +109,9 @@ public static class NeonDistrict
             s.Searchlight(new(-34 + side * 4, 9.6f, 17), side * 90, 22, 40, Neon.Cyan);
             s.Searchlight(new(-34 + side * 8, 9.6f, 17), side * -90, 28, 40, Neon.Pink);
         }
+        s.Billboard(new(-17.7f, 0, 23), 90, "DJ VOLT", 0x8A55D8, 10, 2.6f);
+        s.Spill(new(-34, 0, -6), new(7, 6), Neon.Pink);
+        s.Spill(new(-22, 0, -2), new(4, 8), Neon.Cyan);
         s.CafeTable(new(-47, 0, 3), 20);
         s.CafeTable(new(-47.4f, 0, -3), 80);
         s.Palm(new(-48, 0, 8));
@@ -148,7 +161,7 @@ public static class NeonDistrict
         s.Spill(new(44, 0, 4), new(6, 9), Neon.Cyan);
         s.Carousel(new(28, 0, 20));
         s.Kiosk(new(39, 0, 27), 180, "TICKETS", Paint.Glow(0x3F8FD6, 0.5f));
-        s.Kiosk(new(53.4f, 0, 27), 180, "CANDY", Paint.Glow(0xD870C8, 0.5f));
+        s.Kiosk(new(60, 0, 28), 200, "CANDY", Paint.Glow(0xD870C8, 0.5f));
         string[] games = ["DARTS", "HOOPLA", "PRIZES", "POPCORN"];
         for (int i = 0; i < games.Length; i++)
         {
@@ -156,13 +169,9 @@ public static class NeonDistrict
             s.Balloons(new(61.4f, 0, -1.3f + i * 5.5f));
         }
         s.Balloons(new(41.2f, 0, 26));
-        foreach (float x in new[] { 34, 46 })
-            s.Piece(new(x, 0, -11), 0, new(0.6f, 6, 0.6f), (m, _) =>
-                m.Cylinder(default, 0.28f, 7, Paint.Gradient(Neon.Violet, Neon.Cyan)).Sphere(new(0, 7.3f, 0), 0.5f, Neon.Gold));
-        s.Tube(new(34, 6.2f, -11), new(46, 6.2f, -11), Neon.Pink);
-        s.NeonSign(new(40, 6.2f, -11.1f), 180, "STARLAND", 0.9f, Neon.Gold, Neon.Pink);
-        foreach (var spot in new Vector3[] { new(35, 0, 12), new(57, 0, 22), new(57, 0, -8), new(24, 0, -9) })
+        s.NeonArch(new(28, 0, -11.4f), 11, "STARLAND", Neon.Gold, Neon.Pink);
+        foreach (var spot in new Vector3[] { new(36, 0, 20), new(58.6f, 0, 22), new(58.6f, 0, -8), new(21, 0, 4) })
             s.Lantern(spot);
-        s.Bunting(new(57, 3.7f, 22), new(57, 3.7f, -8));
+        s.Bunting(new(58.6f, 3.7f, 22), new(58.6f, 3.7f, -8));
     }
 }

@@ -21,7 +21,9 @@ internal static class NeonFronts
         Row(s, new(66, 0, 44), 270, 14, "CIRCUS", "MAGIC", "BOWL", "GAMES", "TACOS");
         Row(s, new(66, 0, -26), 0, 16, "COMICS", "DONUT", "RADIO");
         Row(s, new(18, 0, -72), 0, 20, "OPEN", "PAWN", "BATHS");
-        Row(s, new(18, 0, 44), 180, 16, "GHOSTS", "MIRRORS", "DODGEM");
+        Row(s, new(18, 0, 44), 180, 12, "GHOSTS");
+        foreach (var (west, name) in new[] { (30, "MIRRORS"), (42, "DODGEMS"), (54, "SKATE") })
+            Pavilion(s, new(west, 44, west + 12, 52), name, Sides.South, Neon.Violet);
         s.NeonSign(new(-18, 5, -26), 0, "LIVE SHOW", 1, Neon.Lime, Neon.Violet);
         Pavilion(s, new(-18, -12, -10, 6), "DINER", Sides.East, Neon.Cyan);
         Pavilion(s, new(10, -12, 18, 6), "ARCADE", Sides.West, Neon.Pink);
@@ -39,7 +41,7 @@ internal static class NeonFronts
             using var frame = s.At(foot, yaw + 180);
             s.Building(new(-width / 2, 0, width / 2, Depth), 0, storeys, Shop(dice.Pick(Walls)), Sides.South, Sides.North);
             s.NeonSign(new(0, 3.5f, -0.1f), 180, name, 0.6f, rim, light);
-            s.BladeSign(new(width / 2 - 0.6f, 3.6f + dice.Next(), 0), 180, name, light, rim);
+            s.BladeSign(new(width / 2 - 0.6f, 3.6f + dice.Next(), 0), 180, name, light, rim, 1);
             s.NeonFigure(new(-width / 4, storeys * Storey + 2, 0.3f), 180, dice.Pick(Figures), 1.4f, rim);
             s.TubeRound(new(-width / 2, -0.2f, width / 2, Depth), storeys * Storey - 0.4f, light);
             s.Spill(new(width / 4, Grounds.KerbHeight, -4.2f), new(6.5f, 3.6f), light);

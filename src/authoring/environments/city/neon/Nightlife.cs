@@ -38,7 +38,7 @@ public static class Nightlife
 
     /// <summary>A low case with a strip of light: cover to shoot over.</summary>
     public static void LightBox(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(2, 0.85f, 0.6f), (m, dice) =>
-        m.Bevel(new(0, 0.425f, 0), new(2, 0.85f, 0.6f), 0.06f, 0x57508A).Box(new(0, 0.58f, 0), new(2.03f, 0.09f, 0.63f), dice.Pick(Neon.Colours)));
+        m.Bevel(new(0, 0.425f, 0), new(2, 0.85f, 0.6f), 0.06f, 0xA9A6C8).Box(new(0, 0.58f, 0), new(2.03f, 0.09f, 0.63f), dice.Pick(Neon.Colours)));
 
     public static void SlotMachine(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw + 180, new(1, 2, 0.7f), (m, dice) =>
     {
