@@ -2,7 +2,7 @@ using Scopeward.Authoring.Kit;
 
 namespace Scopeward.Authoring.Environments.City;
 
-/// <summary>Glowing tubes and signs, and the light that they spill. Wall pieces take the spot on the wall and the heading they face.</summary>
+/// <summary>Glowing tubes and signs, and the light that they spill. Wall pieces take a spot on the wall and its heading.</summary>
 public static class Neon
 {
     private const float HaloStrength = 0.42f;

@@ -53,7 +53,8 @@ public static class RoofLeisure
         float half = plot.Width / 2;
         s.Piece(plot.Centre(y), 0, new(plot.Width, Eaves + Ridge / 2, plot.Depth), (m, dice) =>
         {
-            m.Block(default, new(plot.Width, Eaves, plot.Depth), glass).Block(default, new(plot.Width + 0.2f, 0.6f, plot.Depth + 0.2f), White);
+            m.Block(default, new(plot.Width, Eaves, plot.Depth), glass);
+            m.Block(default, new(plot.Width + 0.2f, 0.6f, plot.Depth + 0.2f), White);
             m.Gable(new(0, Eaves, 0), new(plot.Width, Ridge, plot.Depth), Paint.Gradient(0x9AD8CE, 0xE0F6F0));
             m.Box(new(0, Eaves, 0), new(plot.Width + 0.2f, 0.14f, plot.Depth + 0.2f), White);
             foreach (var side in m.BothSides())
@@ -80,7 +81,8 @@ public static class RoofLeisure
     /// <summary>An advertising airship for the backdrop, with its name on both flanks.</summary>
     public static void Airship(this Scenery s, Vector3 at, float yaw, string name) => s.Piece(at, yaw, default, (m, _) =>
     {
-        m.Sphere(default, new Vector3(19, 6, 6), Paint.Gradient(0xB9B4D8, White), 12).Bevel(new(1, -6.4f, 0), new(7, 2, 2.4f), 0.5f, 0x35558F);
+        m.Sphere(default, new Vector3(19, 6, 6), Paint.Gradient(0xB9B4D8, White), 12);
+        m.Bevel(new(1, -6.4f, 0), new(7, 2, 2.4f), 0.5f, 0x35558F);
         for (int fin = 0; fin < 4; fin++)
             using (m.At(new(-14.5f, 0, 0), pitch: fin * 90))
                 m.Taper(default, new(7, 0.3f), new(3, 0.3f), 7, 0x35558F, new(-2, 0));

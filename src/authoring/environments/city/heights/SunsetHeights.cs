@@ -80,8 +80,8 @@ public static class SunsetHeights
         s.Patch(new(-7.4f, -40, -5.6f, -28.4f), Upper + Grounds.Film, Walkway);
         s.Pergola(new(-14, -42, -11, -37.6f), Upper);
         s.Glasshouse(new(8, -42, 14.5f, -29), Upper);
-        foreach (var spot in new Vector3[] { new(-10, Upper, -41), new(3.5f, Upper, -41), new(-6.5f, Upper, -27), new(13.4f, Upper, -26.6f) })
-            s.Tree(spot, 1.05f, Blossom);
+        foreach (var (x, z) in new[] { (-10, -41), (3.5f, -41), (-6.5f, -27), (13.4f, -26.6f) })
+            s.Tree(new(x, Upper, z), 1.05f, Blossom);
         s.Tree(new(-3, Upper, -41.4f), 0.9f, fruit: 0xF59B2E);
         s.Cypress(new(-14.6f, Upper, -15.6f), 0.7f);
         s.Cypress(new(14.7f, Upper, -15.6f), 0.7f);

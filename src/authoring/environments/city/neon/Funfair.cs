@@ -51,7 +51,8 @@ public static class Funfair
         s.Piece(at, 0, new(Radius * 1.7f, Eaves + 1, Radius * 1.7f), (m, dice) =>
         {
             m.Cylinder(default, Radius, 0.35f, 0x6A55B8, Gores).Cylinder(default, 1.1f, Eaves, Paint.Glow(0xFFDC9A), Gores);
-            m.Cylinder(new(0, Eaves - 0.4f, 0), Radius, 0.4f, Paint.Glow(0x8A55D8, 0.7f), Gores).Sphere(new(0, Eaves + 2.4f, 0), 0.35f, Neon.Gold);
+            m.Cylinder(new(0, Eaves - 0.4f, 0), Radius, 0.4f, Paint.Glow(0x8A55D8, 0.7f), Gores);
+            m.Sphere(new(0, Eaves + 2.4f, 0), 0.35f, Neon.Gold);
             for (int i = 0; i < Gores; i++)
             {
                 using var gore = m.At(default, yaw: i * 360f / Gores);
@@ -68,7 +69,8 @@ public static class Funfair
         for (int i = 0; i < 6; i++)
         {
             var balloon = new Vector3(dice.Spread(0.5f), dice.Between(2.2f, 3.2f), dice.Spread(0.5f));
-            m.Beam(default, balloon, 0.015f, Steel).Sphere(balloon, new Vector3(0.24f, 0.3f, 0.24f), Paint.Glow(Neon.Colours[i % 5], 0.6f), 6);
+            m.Beam(default, balloon, 0.015f, Steel);
+            m.Sphere(balloon, new Vector3(0.24f, 0.3f, 0.24f), Paint.Glow(Neon.Colours[i % 5], 0.6f), 6);
         }
     }, Stratum.Detail);
 
@@ -81,7 +83,8 @@ public static class Funfair
         {
             var body = Paint.Glow(light.Shade(0.7f), 0.7f);
             m.Taper(new(0, -0.35f, 0), new(1.3f, 1.1f), new(1.9f, 1.7f), 0.35f, body).Block(new(0, 0, 0.78f), new(1.8f, 0.9f, 0.08f), body);
-            m.Taper(new(0, Hang - 0.35f, 0), new(2.1f, 1.9f), new(0.3f), 0.45f, body).Box(new(0, 0.6f, -0.78f), new(1.8f, 0.06f, 0.06f), light);
+            m.Taper(new(0, Hang - 0.35f, 0), new(2.1f, 1.9f), new(0.3f), 0.45f, body);
+            m.Box(new(0, 0.6f, -0.78f), new(1.8f, 0.06f, 0.06f), light);
             foreach (var side in m.BothSides())
                 m.Block(new(0.9f, 0, 0), new(0.08f, 0.65f, 1.6f), body).Block(new(0.9f, 0, 0), new(0.07f, Hang - 0.3f, 0.07f), Steel);
         });

@@ -56,8 +56,8 @@ public static class NeonDistrict
             s.StreetLight(new(6.5f, Grounds.KerbHeight, z), 270);
         }
         s.TrafficLight(new(6.6f, Grounds.KerbHeight, -14.2f), 180, "THE STRIP");
-        foreach (var (z, name, letters, rim) in new[] { (-45, "NEON DISTRICT", Neon.Pink, Neon.Cyan), (-29, "ALL NIGHT", Neon.Lime, Neon.Violet) })
-            s.NeonArch(new(0, Grounds.KerbHeight, z), 14.4f, name, letters, rim);
+        s.NeonArch(new(0, Grounds.KerbHeight, -45), 14.4f, "NEON DISTRICT", Neon.Pink, Neon.Cyan);
+        s.NeonArch(new(0, Grounds.KerbHeight, -29), 14.4f, "ALL NIGHT", Neon.Lime, Neon.Violet);
         foreach (var (i, light) in Neon.Colours.Index())
             s.Spill(new(i % 2 * 3 - 1.5f, 0, i * 16 - 62), new(3, 8), light);
         foreach (float x in new[] { -34, -20, 26, 42 })
@@ -139,7 +139,8 @@ public static class NeonDistrict
         s.Spill(new(0, 0, 28), new(7, 8), Neon.Gold);
         foreach (int side in new[] { -1, 1 })
         {
-            s.Piece(new(side * 6.4f, 0, 29.6f), 0, new(0.6f, 3.3f, 0.6f), (m, _) => m.Cylinder(default, 0.32f, 3.3f, Neon.Gold.Shade(0.8f)));
+            s.Piece(new(side * 6.4f, 0, 29.6f), 0, new(0.6f, 3.3f, 0.6f),
+                (m, _) => m.Cylinder(default, 0.32f, 3.3f, Neon.Gold.Shade(0.8f)));
             foreach (float y in new[] { Canopy - 0.2f, Canopy - 0.9f })
                 s.Bulbs(new(side * 2.2f, y, 28.95f), new(side * 7, y, 28.95f));
             for (int i = 0; i < 3; i++)

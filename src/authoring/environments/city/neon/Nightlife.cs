@@ -7,6 +7,7 @@ public static class Nightlife
 {
     private static readonly Paint Black = 0x1B1630;
     private static readonly Paint Brass = Paint.Glow(0xE8B84E, 0.5f);
+    private static readonly Vector2[] Pips = [new(0), new(0.5f), new(-0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f)];
 
     public static void DanceFloor(this Scenery s, Plot plot, float y) => s.Draw((m, dice) =>
     {
@@ -33,12 +34,14 @@ public static class Nightlife
     {
         m.Block(default, new(1.4f, 2.3f, 0.8f), 0x35304E);
         foreach (var (y, radius) in new[] { (0.65f, 0.5f), (1.7f, 0.38f) })
-            m.Rod(new(0, y, -0.42f), new(0, y, 0.42f), radius, Neon.Violet, 10).Rod(new(0, y, -0.44f), new(0, y, 0.44f), radius - 0.07f, Black, 10);
+            m.Rod(new(0, y, -0.42f), new(0, y, 0.42f), radius, Neon.Violet, 10)
+                .Rod(new(0, y, -0.44f), new(0, y, 0.44f), radius - 0.07f, Black, 10);
     });
 
     /// <summary>A low case with a strip of light: cover to shoot over.</summary>
     public static void LightBox(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(2, 0.85f, 0.6f), (m, dice) =>
-        m.Bevel(new(0, 0.425f, 0), new(2, 0.85f, 0.6f), 0.06f, 0xA9A6C8).Box(new(0, 0.58f, 0), new(2.03f, 0.09f, 0.63f), dice.Pick(Neon.Colours)));
+        m.Bevel(new(0, 0.425f, 0), new(2, 0.85f, 0.6f), 0.06f, 0xA9A6C8)
+            .Box(new(0, 0.58f, 0), new(2.03f, 0.09f, 0.63f), dice.Pick(Neon.Colours)));
 
     public static void SlotMachine(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw + 180, new(1, 2, 0.7f), (m, dice) =>
     {
@@ -47,7 +50,7 @@ public static class Nightlife
         Lettering.Write(m, new(0, 1.28f, -0.4f), "777", 0.3f, 0x6A45B8);
     });
 
-    /// <summary>A giant die that stands on one corner of its plinth.</summary>
+    /// <summary>A giant die that tumbles on its plinth.</summary>
     public static void GiantDie(this Scenery s, Vector3 at, float yaw) => s.Piece(at, yaw, new(2, 3, 2), (m, _) =>
     {
         m.Cylinder(default, 1.1f, 0.6f, Brass);
@@ -55,11 +58,10 @@ public static class Nightlife
         m.Bevel(default, new(1.8f), 0.14f, Paint.Glow(0xF2F0FF, 0.6f));
         for (int face = 0; face < 4; face++)
             using (m.At(default, yaw: face * 90))
-                for (int pip = 0, slants = face % 2 + 1; pip < slants * 2 + 1; pip++)
-                    Openings.Round(m, pip == 0 ? new(0, 0, -0.92f) : new(pip % 2 - 0.5f, pip is 1 or 4 ? 0.5f : -0.5f, -0.92f), 0.17f, Black);
+                foreach (var pip in Pips.Take(face % 2 == 0 ? 3 : 5))
+                    Openings.Round(m, new(pip, -0.92f), 0.17f, Black);
     });
 
-    /// <summary>Rows of bulbs along a line.</summary>
     public static void Bulbs(this Scenery s, Vector3 from, Vector3 to) => s.Draw((m, _) =>
     {
         foreach (var bulb in Compass.Along(from, to, 0.5f))
