@@ -1,3 +1,4 @@
+using Scopeward.Platform;
 using Scopeward.Platform.Ads;
 using TarnwickGames.DataUsageConsent;
 using TarnwickGames.ZellaryModule;
@@ -21,6 +22,19 @@ public sealed class MaxProviderTests : AdsBench
         Assert.Equal(consent, AdNetwork.Current.HasConsent);
         Assert.Equal([Environment.CurrentManagedThreadId], threads);
         Assert.StartsWith($$"""{"app_version":"{{Host.App.Settings.Version}}","device_model":""", Unit("banner-fast").CustomData);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAListedDeviceGetsTheSdksDebuggers(bool listed)
+    {
+        var id = listed ? InstallIds.Advertising : "another device";
+        Host.WithRemoteConfig($$"""{ "openMediationDebuggerOnTestDevices": true, "adsTestDevices": ["{{id}}"] }""");
+
+        Start();
+
+        Assert.Equal((listed, listed), (AdNetwork.Current.CreativeDebuggerEnabled, Host.App.Scenes.Find<MediationDebugger>() is not null));
     }
 
     [Theory]
@@ -52,6 +66,7 @@ public sealed class MaxProviderTests : AdsBench
         Assert.InRange(Until("banner-main"), 3, 4); // the first poll, 5 s after the fast banner showed
         Assert.Equal(20, Until("banner-fast"), 0.3f);
         Assert.Equal(10, Until("banner-main"), 0.3f);
+        Assert.Equal(10, Host.RunUntil(() => Requests("banner-main") == 2), 0.3f); // its turns have added up to the refresh time
     }
 
     [Theory]

@@ -76,13 +76,17 @@ public sealed class ApplovinMediationServiceConfig : IMediationServiceConfig, IA
     public bool UseInterstitialRevenueOptimization => !string.IsNullOrWhiteSpace(_androidFastInterstitialAdUnitId);
     public List<string> InterstitialAdUnitIds => UnitIds(_androidFastInterstitialAdUnitId, InterstitialID);
     public float FirstInterstitialTimeout => _androidFirstInterstitialTimeout;
+    public bool UseFirstInterstitialTimeout => FirstInterstitialTimeout > 0;
     public float InterstitialForceSwitchInterval => _androidInterstitialForceSwitchInterval;
+    public bool InterstitialForceSwitchEnabled => InterstitialForceSwitchInterval > 0;
 
     public string RewardedVideoID => _androidRewardedVideoAdUnitID;
     public bool UseRewardedVideoRevenueOptimization => !string.IsNullOrWhiteSpace(_androidFastRewardedVideoAdUnitId);
     public List<string> RewardedVideoAdUnitIds => UnitIds(_androidFastRewardedVideoAdUnitId, RewardedVideoID);
     public float FirstRewardedVideoTimeout => _androidFirstRewardedVideoTimeout;
+    public bool UseFirstRewardedVideoTimeout => FirstRewardedVideoTimeout > 0;
     public float RewardedVideoForceSwitchInterval => _androidRewardedVideoForceSwitchInterval;
+    public bool RewardedVideoForceSwitchEnabled => RewardedVideoForceSwitchInterval > 0;
 
     /// <summary>The fast unit, if any, then the main one. Two objects on one unit would count every impression twice.</summary>
     private static List<string> UnitIds(string fast, string main) =>

@@ -21,6 +21,7 @@ public sealed class ViewUnit : AdUnit
     private bool _isShown;
     private AdInfo? _paid;
     private Routine? _refresh;
+    private float _secondsOnScreen;
 
     internal ViewUnit(AdNetwork network, AdFormat format, string id) : base(network, format, id) { }
 
@@ -55,7 +56,11 @@ public sealed class ViewUnit : AdUnit
         _poster = null;
     }
 
-    private protected override void OnLoaded() => SetShown(_isShown);
+    private protected override void OnLoaded()
+    {
+        _secondsOnScreen = 0;
+        SetShown(_isShown);
+    }
 
     private void Create(Vector2 anchor, Vector2 offset)
     {
@@ -104,11 +109,16 @@ public sealed class ViewUnit : AdUnit
             frame.Width = width * AdNetwork.UnitsPerPoint;
     }
 
+    // The time adds up over several turns on screen, since a rotation may never give one turn that is long enough.
     private IEnumerator<Wait> Refresh()
     {
         while (Network.Options.BannerRefresh > 0)
         {
-            yield return Wait.RealSeconds(Network.Options.BannerRefresh);
+            yield return Wait.Frame;
+            _secondsOnScreen += App.Current.Time.RealDelta;
+            if (_secondsOnScreen < Network.Options.BannerRefresh)
+                continue;
+            _secondsOnScreen = 0;
             Request();
         }
     }

@@ -62,16 +62,20 @@ internal sealed class AreaLookup(ILog logger)
             return;
         try
         {
-            Area = service == EEAUrl.Google
-                ? AreaOf(JsonSerializer.Deserialize<EEAInfo>(body))
-                : AreaOf(JsonSerializer.Deserialize<UserLookupInfo>(body));
-            logger.Info($"Request Finished ({body})");
+            Area = service == EEAUrl.Google ? AreaOf(Parse<EEAInfo>(body)) : AreaOf(Parse<UserLookupInfo>(body));
             logger.Info($"Current Area is {(Area == Area.EuropeEconomicArea ? "EEA" : Area)}");
         }
         catch (JsonException error)
         {
             Fail(error.Message);
         }
+    }
+
+    private T? Parse<T>(string body)
+    {
+        var answer = JsonSerializer.Deserialize<T>(body);
+        logger.Info($"Request Finished ({body})");
+        return answer;
     }
 
     private void OnTimeout()

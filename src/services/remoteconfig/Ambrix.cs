@@ -79,7 +79,7 @@ public sealed class Ambrix : Module<Ambrix, AmbrixConfig, AmbrixDebugger>
     private List<RemoteField> Scan()
     {
         Cache.DropUnlessWrittenBy(App.Current.Settings.Version);
-        foreach (var path in Config.ListedAssets)
+        foreach (var path in Config.ConfigLists)
             RegisterConfig(App.Current.Resources.FindLoaded(path));
 
         var fields = new List<RemoteField>();

@@ -22,7 +22,7 @@ public sealed class RemoteKeysRule : IContentRule
         var keys = Ambrix.ConfigList.SelectMany(RemoteField.Of).Select(field => field.Key).ToHashSet();
         return
         [
-            .. Ambrix.Config.ListedAssets.Where(path => host.App.Resources.FindLoaded(path) is null)
+            .. Ambrix.Config.ConfigLists.Where(path => host.App.Resources.FindLoaded(path) is null)
                 .Select(path => $"{Settings}: ConfigLists: nothing has loaded \"{path}\""),
             .. keys.Except(map.Keys).Select(key => $"{Settings}: settingProviderMap.{key}: the key has no provider"),
             .. map.Keys.Except(keys).Select(key => $"{Settings}: settingProviderMap.{key}: no setting has this key"),

@@ -25,8 +25,8 @@ internal abstract class MultiFullScreenAd(FullScreenUnitAd[] units, string tag, 
 
     private protected override FullScreenUnitAd Current => _selected;
 
-    /// <summary>Times in seconds; 0 or less means never.</summary>
-    protected abstract (float FirstAdTimeout, float ForceSwitchInterval, bool ReloadsOnClose) Rules { get; }
+    /// <summary>Times in seconds; null means never.</summary>
+    protected abstract (float? FirstAdTimeout, float? ForceSwitchInterval, bool ReloadsOnClose) Rules { get; }
 
     protected abstract string PluralName { get; }
 
@@ -47,9 +47,9 @@ internal abstract class MultiFullScreenAd(FullScreenUnitAd[] units, string tag, 
         units[0].FailedToLoad += ContinueAfterFirstAd;
         Detail("Load request to {0} as first ad!", units[0]);
         units[0].Load();
-        if (Rules.FirstAdTimeout > 0)
+        if (Rules.FirstAdTimeout is { } seconds)
         {
-            TimeoutManager.Instance.CreateContext(timeoutContext, Rules.FirstAdTimeout);
+            TimeoutManager.Instance.CreateContext(timeoutContext, seconds);
             TimeoutManager.Instance.StartListeningForTimeout(timeoutContext, FirstAdTimeout);
         }
     }
@@ -107,6 +107,7 @@ internal abstract class MultiFullScreenAd(FullScreenUnitAd[] units, string tag, 
         Load();
     }
 
+    // Readiness plays no part: a show that goes to a unit which is still reloading fails, and is reported as that.
     private void SelectAdByRevenue()
     {
         Say("Current {0} ad unit is {1}, ecpm: {2}", title, _selected.AdUnitId, _selected.Revenue);
@@ -128,7 +129,7 @@ internal abstract class MultiFullScreenAd(FullScreenUnitAd[] units, string tag, 
     private double Score(FullScreenUnitAd unit, DateTime now)
     {
         var elapsed = unit == _selected ? now - (_switchedAt ?? now) : TimeSpan.Zero;
-        var overdue = Rules.ForceSwitchInterval > 0 && elapsed.TotalSeconds >= Rules.ForceSwitchInterval;
+        var overdue = Rules.ForceSwitchInterval is { } interval && elapsed.TotalSeconds >= interval;
         var score = unit.Revenue - (overdue ? elapsed.TotalSeconds : 0);
         Say("{0} - rev: {1} - time passed: {2} - score: {3}", unit.AdUnitId, unit.Revenue, elapsed, score);
         return score;

@@ -13,8 +13,10 @@ internal sealed class MultiInterstitialAd(List<string> adUnitIds) : MultiFullScr
 {
     private const string Tag = "[MULTIINTERAD] ";
 
-    protected override (float FirstAdTimeout, float ForceSwitchInterval, bool ReloadsOnClose) Rules =>
-        (Settings.FirstInterstitialTimeout, Settings.InterstitialForceSwitchInterval, Zellary.Config.AutoLoadInterstitialAfterClose);
+    protected override (float? FirstAdTimeout, float? ForceSwitchInterval, bool ReloadsOnClose) Rules => (
+        Settings.UseFirstInterstitialTimeout ? Settings.FirstInterstitialTimeout : null,
+        Settings.InterstitialForceSwitchEnabled ? Settings.InterstitialForceSwitchInterval : null,
+        Zellary.Config.AutoLoadInterstitialAfterClose);
 
     protected override string PluralName => "interstitials";
 

@@ -7,8 +7,10 @@ internal sealed class MultiRewardedVideoAd(List<string> adUnitIds) : MultiFullSc
     [.. adUnitIds.Select(id => new UnitRewardedVideoAd(id))], "[MULTIREWARDEDAD] ", "Rewarded Video", "FirstRewardedVideoTimeoutContext",
     new LoadHold())
 {
-    protected override (float FirstAdTimeout, float ForceSwitchInterval, bool ReloadsOnClose) Rules =>
-        (Settings.FirstRewardedVideoTimeout, Settings.RewardedVideoForceSwitchInterval, Zellary.Config.AutoLoadRewardedVideoAfterClose);
+    protected override (float? FirstAdTimeout, float? ForceSwitchInterval, bool ReloadsOnClose) Rules => (
+        Settings.UseFirstRewardedVideoTimeout ? Settings.FirstRewardedVideoTimeout : null,
+        Settings.RewardedVideoForceSwitchEnabled ? Settings.RewardedVideoForceSwitchInterval : null,
+        Zellary.Config.AutoLoadRewardedVideoAfterClose);
 
     protected override string PluralName => "rewarded ads";
 }

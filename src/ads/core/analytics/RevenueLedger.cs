@@ -7,7 +7,7 @@ internal sealed class RevenueLedger
     private readonly Dictionary<string, ((string Format, string Source, double Revenue) Report, DateTime Time)> _last = [];
 
     /// <summary>Returns an error when the report equals the unit's previous one.</summary>
-    public AdErrorDTO? Record(AdDTO ad, AdRevenueDTO revenue)
+    public AdErrorDTO? ValidateRevenueData(AdDTO ad, AdRevenueDTO revenue)
     {
         var now = App.Current.Clock.UtcNow;
         var report = (ad.Format, ad.Source, revenue.Revenue);

@@ -15,7 +15,7 @@ public static class ZellaryUtility
     /// <summary>Reports one paid impression. A repeated report is flagged as an error and still counted.</summary>
     public static void ProcessAndSendRevenueData(AdDTO ad, AdRevenueDTO revenue, RevenueEvents events)
     {
-        if (App.Current.Shared<RevenueLedger>().Record(ad, revenue) is { } duplicate)
+        if (App.Current.Shared<RevenueLedger>().ValidateRevenueData(ad, revenue) is { } duplicate)
             SendAdErrorData(ad, duplicate);
         new Impression(ad, revenue).Report(events);
     }
