@@ -33,7 +33,7 @@ public static class Markers
         {
             target = enemy.Object.Child("Indicator Target", new(0, 1.2f, 0)).Transform,
             indicatorImage = pointer,
-            directionArrow = pointer.Transform,
+            _indicatorDirectionImage = pointer.Transform,
         });
     }
 

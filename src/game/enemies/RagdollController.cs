@@ -25,7 +25,9 @@ public sealed class RagdollController : Component
     protected override void OnWake() => DisableRagdoll();
 
 #if DEBUG
-    protected override void OnUpdate()
+    protected override void OnUpdate() => DebugRagdoll();
+
+    private void DebugRagdoll()
     {
         if (App.Input.WasPressed(Key.Space))
             EnableRagdoll();

@@ -1,6 +1,7 @@
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Player;
+using Scopeward.Engine.Rendering;
 
 namespace _Scopeward.Scripts.Level;
 
@@ -65,6 +66,10 @@ public abstract class BaseLevelController : BaseController
         var entry = levels.Find(level => level.levelNumber == played) ?? App.Chance.Pick(levels);
         return App.Resources.Template<LevelProperty>("Levels/" + entry.sceneName)?.Invoke();
     }
+
+    /// <summary>The box around the shown meshes under an object; <see cref="Bounds.Empty"/> when there are none.</summary>
+    public static Bounds GetBounds(SceneObject parent) =>
+        parent.AllInChildren<MeshView>().Where(view => view.Enabled).Aggregate(Bounds.Empty, (all, view) => all.Including(view.Bounds));
 
     protected override void OnWake() => SceneSlot<BaseLevelController>.Claim(this);
 

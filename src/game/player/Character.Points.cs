@@ -90,8 +90,9 @@ public sealed partial class Character
     /// <summary>Takes the report of an explosion's deaths, among which a boss is like any other; true when it clears the point.</summary>
     public bool DeadEnemy(List<EnemyController> enemies)
     {
-        TriggerEnemies();
-        enemyControllers.RemoveAll(enemies.ToHashSet().Contains);
+        // A blast among corpses can be reported after the player has moved on, and must not alert the next point.
+        if (enemyControllers.RemoveAll(enemies.ToHashSet().Contains) > 0)
+            TriggerEnemies();
         return enemyControllers.Count == 0;
     }
 

@@ -94,7 +94,8 @@ public sealed partial class Character : BaseController
         _isLooping = false;
         extraLifeAfterTransition = true;
         FirstPersonState.LowerWeapon();
-        StandStill();
+        m_Animator.SetFloat(PlayerAnimation.Forward, 0);
+        m_Animator.SetFloat(PlayerAnimation.Turn, 0);
         ChangeState(ThirdPersonState);
         Agent.Enabled = false;
         ShowThirdPersonView();
@@ -130,12 +131,6 @@ public sealed partial class Character : BaseController
     public void OnHitPlayer() => bloodScreen.Begin();
 
     internal void AnnounceBullets() => EventController.Hub.OnBulletCountEvent.Raise(leftBulletCount, totalBulletCount);
-
-    internal void StandStill()
-    {
-        m_Animator.SetFloat(PlayerAnimation.Forward, 0);
-        m_Animator.SetFloat(PlayerAnimation.Turn, 0);
-    }
 
     internal void Lose(GameOverFailType reason) => GameManager.Instance.GameOver(false, 1, 0, true, reason);
 

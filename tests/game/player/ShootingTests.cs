@@ -67,6 +67,34 @@ public sealed class ShootingTests : PlayBench
     }
 
     [Fact]
+    public void ABlastAmongCorpsesDoesNotAlertTheNextPoint()
+    {
+        Start(""" "enemies": [{ "id": "a", "at": [-4, 1] }], "props": [{ "kind": "Barrel", "id": "p", "at": [-4.9, 1], "kills": ["a"] }]""",
+            SecondPoint);
+        Shoot("a");
+        ShootProp("p");
+        Host.Run(3);
+        Assert.Equal((7, false), (Player.leftBulletCount, Named<EnemyController>("last").IsAlerted));
+    }
+
+    [Fact]
+    public void TheScopeZoomsInOnceATargetHasCrossedItAndKicksAndWidensAfterTheShot()
+    {
+        Start(""" "fov": 16, """ + TwoEnemies);
+        var scope = Player.FirstPersonState.firstPersonCameraController;
+        Host.Run(1);
+        Assert.Equal(16 + scope.maxFovValue, scope.firstPersonCamera.FieldOfView);
+
+        Shoot("a");
+        Marksman.AboutToFire += () => Assert.Equal(16, scope.firstPersonCamera.FieldOfView);
+        Miss();
+        Host.Step();
+        Assert.InRange(scope.firstPersonCameraParent.LocalAngles.X, 357, 359.5f);
+        Host.Run(1.5f);
+        Assert.Equal((16 + scope.maxFovValue, 0), (scope.firstPersonCamera.FieldOfView, scope.firstPersonCameraParent.LocalAngles.X));
+    }
+
+    [Fact]
     public void ABossWinsTheLevelWhoeverElseStands()
     {
         Start(""" "enemies": [{ "id": "guard", "at": [-6, 1] }, { "id": "boss", "at": [-2, 1], "boss": 0 }] """);

@@ -16,9 +16,9 @@ public static class LevelHost
         public Character Player => host.App.Scenes.Find<GameManager>()?.character ?? throw new InvalidOperationException("No game scene is loaded.");
 
         /// <summary>Starts a level on the harbour's square that has these points, written as a level file has them.</summary>
-        public Host StartStagedLevel(string points)
+        public Host StartStagedLevel(string points, string spawn = "[-4, -34]")
         {
-            var json = $$"""{ "environment": "italy", "spawn": [-4, -34], "points": [{{points}}] }""";
+            var json = $$"""{ "environment": "italy", "spawn": {{spawn}}, "points": [{{points}}] }""";
             host.App.Resources.Register<LevelProperty>("Levels/italy-1", () => LevelTemplate.Build(new LevelLayout("staged", json), 0));
             return host.StartLevel(1);
         }

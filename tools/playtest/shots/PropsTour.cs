@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Enemies;
+using _Scopeward.Scripts.Level;
 using Scopeward.Authoring.Actors;
 using Scopeward.Authoring.Kit;
 using Scopeward.Authoring.Props;
@@ -50,6 +51,7 @@ public sealed class PropsTour : ITour
             case PropKind.Helicopter:
                 var helicopter = range.Stage.Add(plan with { At = Vector3.Up * 4, Yaw = 90 });
                 range.Stage.Add(new EnemyPlan { Rides = "prop", Yaw = 90 });
+                MarkPatrolPoints(range.Root, helicopter.Require<Helicopter>());
                 return (8, () => range.Shoot(helicopter));
             default:
                 var hangs = kind == PropKind.HangingContainer;
@@ -64,6 +66,13 @@ public sealed class PropsTour : ITour
             range.Stage.Cue("prop");
             rider.After(Wait.Seconds(0.4f), () => range.Shoot(rider, BodyPart.Body));
         }
+    }
+
+    private static void MarkPatrolPoints(SceneObject yard, Helicopter helicopter)
+    {
+        var marker = MeshBuilder.Build(m => m.Sphere(default, 0.2f, 0xFF0000));
+        foreach (var offset in helicopter.positions)
+            yard.Child("Patrol Point", helicopter.Transform.Position + offset).Add(new MeshView { Mesh = marker, CastsShadow = false });
     }
 
     private static ShootingRange Yard(Studio studio, out Host host)

@@ -15,13 +15,15 @@ public sealed class BulletTimeCamBugFixer : Component
     public void StartSystem(CameraCartController cameraCart, Action destroyDolly)
     {
         Disarm();
-        _countdown = After(Wait.Seconds(checkInterval), () =>
-        {
-            cameraCart.virtualCamera.LookAt = cameraCart.virtualCamera.Follow = null;
-            cameraBrain.Enabled = false;
-            destroyDolly();
-        });
+        _countdown = After(Wait.Seconds(checkInterval), () => CheckCamera(cameraCart, destroyDolly));
     }
 
     public void Disarm() => _countdown?.Stop();
+
+    private void CheckCamera(CameraCartController cameraCart, Action destroyDolly)
+    {
+        cameraCart.virtualCamera.LookAt = cameraCart.virtualCamera.Follow = null;
+        cameraBrain.Enabled = false;
+        destroyDolly();
+    }
 }

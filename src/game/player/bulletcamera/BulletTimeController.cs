@@ -44,24 +44,17 @@ public sealed class BulletTimeController : Component
     {
         DestroyDollySetup();
         camBugFixer.Disarm();
+        ResetVariables();
         (_activeBullet, _targetPosition, _topCamera, _enemyController) = (activeBullet, targetPosition, topCamera, enemyController);
-        isLastCameraActive = false;
         scopeCanvas.Hide();
         canvas.Hide();
         cameraBrain.Enabled = true;
         cameraBrain.Object.Show();
-
-        var start = activeBullet.Transform;
-        var clearTracks = Array.FindAll(bulletTackingSetup, setup => setup.avaliableTrack().CheckIfPathISClear(start, start.Rotation));
-        if (clearTracks.Length == 0)
+        if (SelectTrackingSetup(activeBullet.Transform) is not { } setup)
             return;
 
-        // The dolly covers its track in the time that the bullet would need at top speed.
-        var chosen = App.CosmeticChance.Pick(clearTracks);
-        _trackInstance = chosen.avaliableTrack().Spawn(activeBullet.glider);
-        var speed = activeBullet.GetBulletSpeed() * _trackInstance.path.Length / Vector3.Distance(start.Position, targetPosition);
-        _dollyInstance = chosen.avaliableDolly().Spawn();
-        _dollyInstance.InitDolly(_trackInstance.path, activeBullet.glider, speed);
+        var path = CreateBulletPath(setup, activeBullet);
+        CreateDolly(setup).InitDolly(path, activeBullet.glider, CalculateDollySpeed(activeBullet, path));
     }
 
     public void DestroyDollySetup()
@@ -80,10 +73,33 @@ public sealed class BulletTimeController : Component
 
     protected override void OnUpdate()
     {
-        if (_activeBullet is { } bullet && !isLastCameraActive
-            && (bullet.HasArrived || Vector3.Distance(bullet.Transform.Position, _targetPosition) < distanceToChangeCamera))
+        if (_activeBullet is { } bullet && !isLastCameraActive && CheckIfBulletIsNearTarget(bullet))
             ChangeCamera(bullet);
     }
+
+    private static bool CheckIfPathIsClear(TargetTrackingSetup setup, Transform start) =>
+        setup.avaliableTrack().CheckIfPathISClear(start, start.Rotation);
+
+    private TargetTrackingSetup? SelectTrackingSetup(Transform start)
+    {
+        var clearTracks = Array.FindAll(bulletTackingSetup, setup => CheckIfPathIsClear(setup, start));
+        return clearTracks.Length == 0 ? null : App.CosmeticChance.Pick(clearTracks);
+    }
+
+    private SmoothTrack CreateBulletPath(TargetTrackingSetup setup, Bullet bullet) =>
+        (_trackInstance = setup.avaliableTrack().Spawn(bullet.glider)).path;
+
+    private SmoothTrack CreateEnemyPath(TargetTrackingSetup setup, Bullet bullet) =>
+        (_trackInstance = setup.avaliableTrack().Spawn(_targetPosition, Rotations.Yaw(bullet.Transform.Angles.Y))).path;
+
+    private CameraCartController CreateDolly(TargetTrackingSetup setup) => _dollyInstance = setup.avaliableDolly().Spawn();
+
+    /// <summary>The dolly covers its track in the time that the bullet would need at top speed.</summary>
+    private float CalculateDollySpeed(Bullet bullet, SmoothTrack path) =>
+        bullet.GetBulletSpeed() * path.Length / Vector3.Distance(bullet.Transform.Position, _targetPosition);
+
+    private bool CheckIfBulletIsNearTarget(Bullet bullet) =>
+        bullet.HasArrived || Vector3.Distance(bullet.Transform.Position, _targetPosition) < distanceToChangeCamera;
 
     private void ChangeCamera(Bullet bullet)
     {
@@ -92,12 +108,12 @@ public sealed class BulletTimeController : Component
         var struck = bullet.GetHitEnemyTransform();
         if (struck.IsAlive() && enemyTrackingSetup.ElementAtOrDefault(_topCamera ? 1 : 0) is { } setup)
         {
-            _trackInstance = setup.avaliableTrack().Spawn(_targetPosition, Rotations.Yaw(bullet.Transform.Angles.Y));
-            _dollyInstance = setup.avaliableDolly().Spawn();
-            _dollyInstance.InitDolly(_trackInstance.path, _enemyController?.Transform ?? struck, 0);
+            var path = CreateEnemyPath(setup, bullet);
+            var dolly = CreateDolly(setup);
+            dolly.InitDolly(path, _enemyController?.Transform ?? struck, 0);
             if (_enemyController is not null)
-                _dollyInstance.virtualCamera.LookOffset = Vector3.Up * ChestHeight;
-            camBugFixer.StartSystem(_dollyInstance, DestroyDollySetup);
+                dolly.virtualCamera.LookOffset = Vector3.Up * ChestHeight;
+            camBugFixer.StartSystem(dolly, DestroyDollySetup);
             timeScaleController.SlowDownTime();
         }
 
@@ -114,6 +130,8 @@ public sealed class BulletTimeController : Component
         scopeCanvas.Show();
         timeScaleController.SpeedUpTime();
         bullet.Object.Destroy();
-        (_activeBullet, isLastCameraActive) = (null, false);
+        ResetVariables();
     }
+
+    private void ResetVariables() => (_activeBullet, isLastCameraActive) = (null, false);
 }

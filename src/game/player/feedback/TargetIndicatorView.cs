@@ -5,18 +5,21 @@ namespace _Scopeward.Scripts.Player;
 /// <summary>A marker on the edge of its parent rectangle that points to an enemy outside it, while the scope is up.</summary>
 public sealed class TargetIndicatorView : UiComponent
 {
-    /// <summary>Metres from the player at which the marker has its full size, and within which it has none.</summary>
-    private const float FullSizeDistance = 35, VanishingDistance = 15;
-
     public Transform? target;
     public Image? indicatorImage;
 
     /// <summary>An arrow that points up when it is not turned.</summary>
-    public required Transform directionArrow;
+    public required Transform _indicatorDirectionImage;
 
-    public Color shownColor = Color.White;
+    public Color _indicatorImageColor = Color.White;
 
-    public void ShowIndicator() => indicatorImage?.Color = shownColor;
+    /// <summary>Metres from the player at which the marker has its full size.</summary>
+    public float _distanceLimitScaling = 35;
+
+    /// <summary>Metres from the player within which it has none.</summary>
+    public float _distanceLimitDissappearing = 15;
+
+    public void ShowIndicator() => indicatorImage?.Color = _indicatorImageColor;
 
     public void HideIndicator() => indicatorImage?.Color = Color.Clear;
 
@@ -35,8 +38,8 @@ public sealed class TargetIndicatorView : UiComponent
         ShowIndicator();
         var reach = (border.Size - Widget.Size) / 2;
         Widget.Position = Vector2.Clamp(place - border.LocalRect.Center, -reach, reach);
-        directionArrow.LocalAngles = new(0, 0, -MathF.Atan2(Widget.Position.X, Widget.Position.Y) * Maths.ToDegrees);
+        _indicatorDirectionImage.LocalAngles = new(0, 0, -MathF.Atan2(Widget.Position.X, Widget.Position.Y) * Maths.ToDegrees);
         var distance = Vector3.Distance(player.Position, target.Position);
-        Transform.LocalScale = new(distance < VanishingDistance ? 0 : MathF.Min(1, distance / FullSizeDistance));
+        Transform.LocalScale = new(distance < _distanceLimitDissappearing ? 0 : MathF.Min(1, distance / _distanceLimitScaling));
     }
 }

@@ -6,11 +6,11 @@ namespace _Scopeward.Scripts.Screens;
 /// <summary>An overlay that stands the game still until the player has read it.</summary>
 public sealed class TutorialPanel : BasePanel
 {
-    /// <summary>Real seconds that tell a tap from a hold.</summary>
-    private const float InputDelay = 0.2f;
-
     public required Label tutorialTitleText;
     public required Label tutorialDescriptionText;
+
+    /// <summary>Real seconds that tell a tap from a hold.</summary>
+    public float _inputDelay = 0.2f;
 
     /// <summary>The picture that goes with each title key.</summary>
     public Dictionary<string, SceneObject> illustrations = [];
@@ -55,6 +55,6 @@ public sealed class TutorialPanel : BasePanel
 
         if (pointer.IsHeld)
             _inputTimer += Time.RealDelta;
-        return _inputTimer > InputDelay ? TutorialInputType.Hold : pointer.WasReleased ? TutorialInputType.Tap : null;
+        return _inputTimer > _inputDelay ? TutorialInputType.Hold : pointer.WasReleased ? TutorialInputType.Tap : null;
     }
 }

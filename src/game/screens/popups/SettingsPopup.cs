@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Flow;
+using _Scopeward.Scripts.Player;
 using Scopeward.Engine.UI;
 using TarnwickGames.DataUsageConsent;
 
@@ -6,6 +7,7 @@ namespace _Scopeward.Scripts.Screens;
 
 /// <summary>
 /// The sound, music and haptic switches; during a level also restart and menu; where consent law applies, the ad settings.
+/// A level stands still while it is open.
 /// </summary>
 public sealed class SettingsPopup : BasePopup
 {
@@ -27,6 +29,7 @@ public sealed class SettingsPopup : BasePopup
     {
         restartLevelButton.Object.Active = menuButton.Object.Active = BaseUIController.Instance.CurrentPanel?.panelName != PanelNames.Menu;
         adSettingsButton.Active = DataUsageConsentManager.IsGDPRRequired;
+        if (BaseUIController.Instance.CurrentPanel is GamePanel) TimeController.Instance.StopGame();
     }
 
     public void OnChangeSfx(bool value) => Change(SfxKey, value, sfxToggleController, EventController.Hub.OnChangeSfxEvent.Raise);
@@ -46,6 +49,11 @@ public sealed class SettingsPopup : BasePopup
         hub.OnChangeSfxEvent.Raise(Bind(SfxKey, sfxToggle, sfxToggleController, OnChangeSfx));
         hub.OnChangeMusicEvent.Raise(Bind(MusicKey, musicToggle, musicToggleController, OnChangeMusic));
         hub.OnChangeHapticEvent.Raise(Bind(HapticKey, hapticToggle, hapticToggleController, OnChangeHaptic));
+    }
+
+    protected override void OnDisable()
+    {
+        if (SceneSlot<TimeController>.Live is { IsStopped: true } time) time.ResumeGame();
     }
 
     private static void RestartLevel(bool autoStart)

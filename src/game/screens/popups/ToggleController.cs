@@ -2,7 +2,7 @@ using Scopeward.Engine.UI;
 
 namespace _Scopeward.Scripts.Screens;
 
-/// <summary>An on/off switch whose handle slides while its colour and icons cross-fade. A switch takes 1 / (4 × speed) seconds.</summary>
+/// <summary>An on/off switch whose handle slides while its colour and icons cross-fade, in 1 / (4 × speed) real seconds.</summary>
 public sealed class ToggleController : Component
 {
     private const int StepsPerFrame = 4;
@@ -38,7 +38,7 @@ public sealed class ToggleController : Component
     protected override void OnUpdate()
     {
         if (!switching) return;
-        t += StepsPerFrame * speed * Time.Delta;
+        t += StepsPerFrame * speed * Time.RealDelta;
         Show(Maths.Clamp01(isOn ? 1 - t : t));
         if (t <= 1) return;
         Rest(!isOn);
