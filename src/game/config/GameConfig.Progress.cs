@@ -26,7 +26,8 @@ public sealed partial class GameConfig
     public static List<GameBaseItem> GetProgressItems()
     {
         var items = ItemDatabase.Filter<GameBaseItem>().ToList();
-        var progressItems = items.Where(item => item.priceType == PriceType.Progress).OrderBy(item => item.progressData.unlockedAtLevel).ToList();
+        var progressItems = items.Where(item => item.priceType == PriceType.Progress)
+            .OrderBy(item => item.progressData.unlockedAtLevel).ToList();
         var log = App.Current.Log;
         log.Warning($"allItems count : {ItemDatabase.GetItems().Count}");
         log.Warning($"items count : {items.Count}");

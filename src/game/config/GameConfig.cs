@@ -91,7 +91,9 @@ public sealed partial class GameConfig
 
     private static Dunmere Store => Current._dunmere ??= Dunmere.Preferences(GameConfigKey, _ => { }, true, typeof(GameItemStorage));
 
-    /// <summary>The load hook: reads the stored values as soon as the inventory has started. Without the asset the default rules hold.</summary>
+    /// <summary>
+    /// The load hook: reads the stored values as soon as the inventory has started. Without the asset the default rules hold.
+    /// </summary>
     public static void Load() => Inventory.Instance.WhenInitialized(Current.ReadStore);
 
     public static bool IsMoneyEnough(int spendValue) => Money >= spendValue;

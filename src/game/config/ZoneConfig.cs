@@ -31,7 +31,8 @@ public sealed class ZoneConfig
     }
 
     /// <summary>Drops a remote list in favour of the one that came with the game.</summary>
-    public static void RestoreShippedZones() => Asset?.zoneDataList = App.Current.Resources.ReadJson<ZoneConfig>(ResourcePath)?.zoneDataList;
+    public static void RestoreShippedZones() =>
+        Asset?.zoneDataList = App.Current.Resources.ReadJson<ZoneConfig>(ResourcePath)?.zoneDataList;
 
     /// <summary>One more than the number of levels.</summary>
     public static int GetTotalLevelCount() => 1 + Zones.Sum(zone => zone.levelData.Count);

@@ -28,6 +28,7 @@ public sealed class LevelSkybox : Component
         }
 
         if (App.Scenes.FindObject(each => each.Tag == SunTag)?.Get<Atmosphere>() is { } sun)
-            (sun.SunColor, sun.SunIntensity, sun.SunDirection) = (sunColor, sunIntensity, Rotations.Euler(sunRotation).Rotate(Vector3.Back));
+            (sun.SunColor, sun.SunIntensity, sun.SunDirection) =
+                (sunColor, sunIntensity, Rotations.Euler(sunRotation).Rotate(Vector3.Back));
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class Character
                 _climb = Transform.MoveTo(clear, Vector3.Distance(landing, clear));
             });
         });
-        Run(Interlude(climbTime + MathF.Max(Vector3.Distance(top, clear) * ClimbSecondsPerMetre / 2, LandingTime + GameTime.DefaultFixedStep)));
+        var stepOffTime = Vector3.Distance(top, clear) * ClimbSecondsPerMetre / 2;
+        Run(Interlude(climbTime + MathF.Max(stepOffTime, LandingTime + GameTime.DefaultFixedStep)));
     }
 
     public void StartCrawling()

@@ -25,7 +25,8 @@ public sealed partial class Character
     /// <summary>An enemy of this point has fallen, and its death is yet to be reported.</summary>
     public bool AwaitsDeathReport => enemyControllers.Exists(static enemy => enemy.IsDead);
 
-    private static LevelProperty Level => BaseLevelController.Instance.CurrentLevelData ?? throw new InvalidOperationException("No level is built.");
+    private static LevelProperty Level =>
+        BaseLevelController.Instance.CurrentLevelData ?? throw new InvalidOperationException("No level is built.");
 
     public PointController CurrentPoint() => points[_destinationIndex];
 
@@ -109,7 +110,9 @@ public sealed partial class Character
         CurrentPoint().reachAction.Raise();
     }
 
-    /// <summary>The bullets can run out before the run to a point. A continue then takes place there, where its enemies are in sight.</summary>
+    /// <summary>
+    /// The bullets can run out before the run to a point. A continue then takes place there, where its enemies are in sight.
+    /// </summary>
     internal void CatchUpWithPoint()
     {
         if (_hasReachedPoint)

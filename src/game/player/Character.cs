@@ -55,7 +55,11 @@ public sealed partial class Character : BaseController
 
     /// <summary>The animator of the model that <see cref="Init"/> loads.</summary>
     [field: MaybeNull]
-    public Animator m_Animator { get => field ?? throw new InvalidOperationException("The player's model is not loaded yet."); private set; }
+    public Animator m_Animator
+    {
+        get => field ?? throw new InvalidOperationException("The player's model is not loaded yet.");
+        private set;
+    }
 
     public override void Init()
     {
@@ -76,7 +80,8 @@ public sealed partial class Character : BaseController
         if (isNormalLevel)
         {
             var hub = EventController.Hub;
-            leftBulletCount = totalBulletCount = (ItemDatabase.Find<WeaponItem>(GameConfig.ActiveWeaponId)?.bulletCount ?? 0) + GameConfig.BulletCount;
+            leftBulletCount = totalBulletCount =
+                (ItemDatabase.Find<WeaponItem>(GameConfig.ActiveWeaponId)?.bulletCount ?? 0) + GameConfig.BulletCount;
             PreparingCharacter();
             AnnounceBullets();
             hub.OnVisualChangeEvent.Raise();

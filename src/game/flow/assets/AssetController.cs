@@ -12,7 +12,8 @@ public sealed class AssetController : Component
 
     public static AssetController Instance => SceneSlot<AssetController>.Instance;
 
-    public Func<SceneObject>? GetResource(string folder, string objectName) => Find(folder, objectName, App.Resources.Template<SceneObject>);
+    public Func<SceneObject>? GetResource(string folder, string objectName) =>
+        Find(folder, objectName, App.Resources.Template<SceneObject>);
 
     public Func<SceneObject>? GetWeaponObject(string weaponName) => GetResource(weaponsPath, weaponName);
 

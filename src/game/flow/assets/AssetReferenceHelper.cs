@@ -8,7 +8,8 @@ public static class AssetReferenceHelper
     public static Wait Instantiate(string assetReference, Transform? parent, Action<SceneObject?> callback) =>
         Instantiate(assetReference, parent, Vector3.Zero, Quaternion.Identity, callback);
 
-    public static Wait Instantiate(string assetReference, Transform? parent, Vector3 position, Quaternion rotation, Action<SceneObject?> callback)
+    public static Wait Instantiate(
+        string assetReference, Transform? parent, Vector3 position, Quaternion rotation, Action<SceneObject?> callback)
     {
         var spawning = Spawn();
         spawning.Forget();

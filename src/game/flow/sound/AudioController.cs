@@ -38,7 +38,8 @@ public sealed class AudioController : BaseController
         LoadSwitches();
     }
 
-    private void LoadSwitches() => (IsOnSfx, IsOnMusic) = (App.Preferences.GetInt(SfxKey, 1) == 1, App.Preferences.GetInt(MusicKey, 1) == 1);
+    private void LoadSwitches() =>
+        (IsOnSfx, IsOnMusic) = (App.Preferences.GetInt(SfxKey, 1) == 1, App.Preferences.GetInt(MusicKey, 1) == 1);
 
     private void SwitchSfx(bool isOn)
     {

@@ -14,5 +14,6 @@ public sealed class LadderTrigger : PlayerTrigger
     /// <summary>Clear of the edge, where the run goes on.</summary>
     public required Transform targetTolerancePoint;
 
-    protected override void OnPlayerEntered(Character character) => character.StartClimbing(targetPoint, targetLandingPoint, targetTolerancePoint);
+    protected override void OnPlayerEntered(Character character) =>
+        character.StartClimbing(targetPoint, targetLandingPoint, targetTolerancePoint);
 }

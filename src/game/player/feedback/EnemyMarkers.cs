@@ -4,7 +4,9 @@ using _Scopeward.Scripts.Level;
 
 namespace _Scopeward.Scripts.Player;
 
-/// <summary>Gives each enemy of a newly built level its edge indicator, and an arrow that opens when the player reaches its point.</summary>
+/// <summary>
+/// Gives each enemy of a newly built level its edge indicator, and an arrow that opens when the player reaches its point.
+/// </summary>
 public sealed class EnemyMarkers : BaseController
 {
     public required Func<EnemyController, TargetIndicatorView> createIndicator;

@@ -26,7 +26,9 @@ public sealed class CharacterCustomization : Component
         }
 
         outfit.skinParts.ForEach(part => part.Show());
-        var worn = outfit is { randomAccessory: true, accessoryData.Count: > 0 } ? [App.CosmeticChance.Pick(outfit.accessoryData)] : outfit.accessoryData;
+        var worn = outfit is { randomAccessory: true, accessoryData.Count: > 0 }
+            ? [App.CosmeticChance.Pick(outfit.accessoryData)]
+            : outfit.accessoryData;
         worn.ForEach(accessory => accessory.accessoryObject.Show());
         hairObject.Active = !outfit.disableHair;
     }

@@ -138,6 +138,7 @@ public sealed partial class FirstPersonState : State
             yield break;
 
         character.Agent.Enabled = true;
-        character.ChangeState(character.CurrentPoint().leaveAnimation == AnimationType.JumpOnWall ? character.JumpState : character.ThirdPersonState);
+        var jumps = character.CurrentPoint().leaveAnimation == AnimationType.JumpOnWall;
+        character.ChangeState(jumps ? character.JumpState : character.ThirdPersonState);
     }
 }

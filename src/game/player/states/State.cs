@@ -9,7 +9,11 @@ public abstract class State
     public bool isExiting;
 
     [field: MaybeNull]
-    protected Character character { get => field ?? throw new InvalidOperationException($"{GetType().Name} has no character yet."); private set; }
+    protected Character character
+    {
+        get => field ?? throw new InvalidOperationException($"{GetType().Name} has no character yet.");
+        private set;
+    }
 
     protected static GameTime Time => App.Current.Time;
 

@@ -162,7 +162,8 @@ public sealed class ThirdPersonState : State
     private void FeelSurroundings()
     {
         var (world, status, feet) = (PhysicsWorld.Current, character.characterStatusData, character.Transform.Position);
-        status.isGrounded = world.CastRay(new(feet + Vector3.Up * GroundProbeHeight, Vector3.Down), data.m_GroundCheckDistance, out var ground);
+        status.isGrounded = world.CastRay(
+            new(feet + Vector3.Up * GroundProbeHeight, Vector3.Down), data.m_GroundCheckDistance, out var ground);
         data.m_GroundNormal = status.isGrounded ? ground.Normal : Vector3.Up;
 
         var probe = character.m_Capsule.Radius / 2;

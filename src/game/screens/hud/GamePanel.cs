@@ -6,7 +6,9 @@ using TarnwickGames.Localization;
 
 namespace _Scopeward.Scripts.Screens;
 
-/// <summary>The HUD: the level number, the bullets and their reload, the run hint and the boss banner. It opens a zone's greeting too.</summary>
+/// <summary>
+/// The HUD: the level number, the bullets and their reload, the run hint and the boss banner. It opens a zone's greeting too.
+/// </summary>
 public sealed class GamePanel : BasePanel
 {
     private const int LevelsPerZone = 5;
@@ -65,7 +67,8 @@ public sealed class GamePanel : BasePanel
             return;
 
         _isAlert = true;
-        Object.Tween(CalmHolder, AlarmedHolder, PulseTime, color => (bulletHolderImage.Color, bulletHolderImageInGame.Color) = (color.WithAlpha(1), color))
+        Object.Tween(CalmHolder, AlarmedHolder, PulseTime,
+                color => (bulletHolderImage.Color, bulletHolderImageInGame.Color) = (color.WithAlpha(1), color))
             .PingPong();
     }
 
