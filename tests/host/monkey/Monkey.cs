@@ -1,3 +1,4 @@
+using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Engine.UI;
@@ -82,7 +83,7 @@ public sealed class Monkey
         {
             if (_host.App.Time.RealNow > deadline)
                 throw new InvalidOperationException(
-                    $"Dead end in panel \"{_host.PanelName}\" with [{string.Join(", ", TappableButtons())}]\n{string.Join('\n', _host.Log.TakeLast(12))}");
+                    $"Dead end in panel \"{_host.PanelName}\" of level {GameConfig.LevelNumber} with [{string.Join(", ", TappableButtons())}]");
             if (IsInLevel)
                 PlayWell(5);
             else
