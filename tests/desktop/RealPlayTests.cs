@@ -7,6 +7,8 @@ using SkiaSharp;
 namespace Scopeward.Tests.Desktop;
 
 /// <summary>The real executable in a player's hands. A headless twin prepares its data folder, and reads it afterwards.</summary>
+[CollectionDefinition(DisableParallelization = true)]
+[Collection(typeof(RealPlayTests))]
 public sealed class RealPlayTests : IDisposable
 {
     private const string ScopeOpens = "ChangeState : ThirdPersonState->FirstPersonState";
@@ -25,6 +27,9 @@ public sealed class RealPlayTests : IDisposable
     {
         _twin.LaunchToGame();
         HandOver();
+
+        // Every look at the window takes real time, of which a busy machine may need any amount.
+        File.WriteAllText(Path.Combine(_desktop.DataFolder, "remote-config.json"), """{ "lifeTime": 3600 }""");
         var game = _desktop.StartGame();
         using (var window = _desktop.Screenshot())
             _twin.Restart().App.Screen.Resize(window.Width, window.Height);

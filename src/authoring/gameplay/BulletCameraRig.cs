@@ -36,7 +36,7 @@ public static class BulletCameraRig
             bulletTackingSetup = [Chase(side: 1), Chase(side: -1), Swoop()],
             enemyTrackingSetup =
             [
-                AtTarget(speed: 1.5f, new(1.1f, 0.25f, -3.6f), new(0.4f, 0.55f, -3.9f), new(-0.7f, 1, -3.7f)),
+                AtTarget(speed: 1.5f, new(1.3f, 0.6f, -5), new(0.5f, 0.9f, -5.3f), new(-0.7f, 1.3f, -5.1f)),
                 AtTarget(speed: 1, new(0.6f, 5, -1.5f), new(-0.6f, 5.5f, -1.2f)),
             ],
         });
@@ -64,7 +64,7 @@ public static class BulletCameraRig
         new(() => Track(points, path => new DollyBulletPathController { path = path }), () => Dolly(fieldOfView: 55, speed: 0));
 
     private static TargetTrackingSetup AtTarget(float speed, params Vector3[] points) =>
-        new(() => Track(points, path => new DollyEnemyPathController { path = path }), () => Dolly(fieldOfView: 48, speed));
+        new(() => Track(points, path => new DollyEnemyPathController { path = path }), () => Dolly(fieldOfView: 44, speed));
 
     private static DollyPathController Track(Vector3[] points, Func<SmoothTrack, DollyPathController> controller)
     {

@@ -42,7 +42,7 @@ public static class PlayerRig
         var pivot = rig.Child("Swing");
         var mount = pivot.Child("Mount", ChaseOffset, ChaseAngles);
         var chase = mount.Child("Chase Camera").Add(new Camera { FieldOfView = 62, NearClip = 0.15f });
-        chase.Object.Add(new CameraClearance { focus = rig.Child("Head", new(0, 1.6f, 0)).Transform, climbs = true });
+        chase.Object.Add(new CameraClearance { focus = rig.Child("Head", new(0, 1.6f, 0)).Transform, sidesteps = true });
 
         var eye = player.Child("Scope View", new(0, Character.ScopeHeight, 0));
         var aiming = AddScope(eye);

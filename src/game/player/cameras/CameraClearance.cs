@@ -14,55 +14,60 @@ public sealed class CameraClearance : Component
     /// <summary>Shares of the way regained in a second.</summary>
     private const float ReturnSpeed = 1.2f;
 
-    /// <summary>The share of the way under which a camera that <see cref="climbs"/> would rather look down from above.</summary>
-    private const float Cramped = 0.65f;
+    /// <summary>The share of the way under which a camera that <see cref="sidesteps"/> would rather look from the side.</summary>
+    private const float Cramped = 0.75f;
 
     /// <summary>Degrees, and degrees a second.</summary>
-    private const float SteepestClimb = 65, ClimbStep = 5, ClimbSpeed = 480, SinkSpeed = 90;
+    private const float WidestSwing = 110, SwingStep = 5, SwingSpeed = 330, SettleSpeed = 80;
 
     /// <summary>A place in the open from which the camera must be visible.</summary>
     public Transform? focus;
 
-    /// <summary>With a wall close behind, as after a jump from a roof, it swings up over the focus before it moves in.</summary>
-    public bool climbs;
+    /// <summary>With a wall close behind, as after a jump from a roof, it swings round the focus before it moves in.</summary>
+    public bool sidesteps;
 
     private readonly RayHit[] _hits = new RayHit[Shot.MostHits];
     private float _reach = 1;
-    private float _climb;
+    private float _swing;
 
-    protected override void OnEnable() => (_reach, _climb) = (1, 0);
+    protected override void OnEnable() => (_reach, _swing) = (1, 0);
 
     protected override void OnLateUpdate()
     {
         if (!focus.IsAlive() || Transform.Parent is not { } mount)
             return;
-        if (climbs)
-            Climb(LeastClimb(focus.Position, mount));
+        if (sidesteps)
+            Swing(LeastSwing(focus.Position, mount), mount);
 
-        var place = Swung(focus.Position, mount, _climb);
+        var place = Swung(focus.Position, mount, _swing);
         _reach = MathF.Min(FreeShare(focus.Position, place), _reach + ReturnSpeed * Time.RealDelta);
         Transform.Position = Vector3.Lerp(focus.Position, place, _reach);
     }
 
-    private void Climb(float degrees)
+    private void Swing(float degrees, Transform mount)
     {
-        // Room won by climbing is taken at once, or the head would fill the view all the way up.
-        if (degrees > _climb)
+        // Room won by swinging is taken at once, or the head would fill the view all the way round.
+        var isWidening = MathF.Abs(degrees) > MathF.Abs(_swing);
+        if (isWidening)
             _reach = MathF.Max(_reach, Cramped);
-        _climb += Math.Clamp(degrees - _climb, -SinkSpeed * Time.RealDelta, ClimbSpeed * Time.RealDelta);
-        Transform.LocalAngles = new(_climb, 0, 0);
+        _swing = Maths.MoveTowards(_swing, degrees, (isWidening ? SwingSpeed : SettleSpeed) * Time.RealDelta);
+        Transform.Rotation = Rotations.Yaw(_swing) * mount.Rotation;
     }
 
     private static Vector3 Swung(Vector3 pivot, Transform mount, float degrees) =>
-        pivot + Rotations.Around(mount.Right, degrees).Rotate(mount.Position - pivot);
+        pivot + Rotations.Yaw(degrees).Rotate(mount.Position - pivot);
 
-    /// <summary>0 also where no climb helps, as under a roof.</summary>
-    private float LeastClimb(Vector3 pivot, Transform mount)
+    /// <summary>Prefers the side that it is on. 0 also where no swing helps, as in an alley.</summary>
+    private float LeastSwing(Vector3 pivot, Transform mount)
     {
-        for (float degrees = 0; degrees <= SteepestClimb; degrees += ClimbStep)
+        ReadOnlySpan<float> sides = _swing < 0 ? [-1, 1] : [1, -1];
+        for (float degrees = 0; degrees <= WidestSwing; degrees += SwingStep)
         {
-            if (FreeShare(pivot, Swung(pivot, mount, degrees)) >= Cramped)
-                return degrees;
+            foreach (var side in sides)
+            {
+                if (FreeShare(pivot, Swung(pivot, mount, side * degrees)) >= Cramped)
+                    return side * degrees;
+            }
         }
 
         return 0;
