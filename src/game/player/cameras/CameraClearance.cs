@@ -14,8 +14,8 @@ public sealed class CameraClearance : Component
     /// <summary>Shares of the way regained in a second.</summary>
     private const float ReturnSpeed = 1.2f;
 
-    /// <summary>The share of the way under which a camera that <see cref="sidesteps"/> would rather look from the side.</summary>
-    private const float Cramped = 0.75f;
+    /// <summary>The shares of the way under which a camera that <see cref="sidesteps"/> swings aside, and cuts there.</summary>
+    private const float Cramped = 0.75f, TooClose = 0.45f;
 
     /// <summary>Degrees, and degrees a second.</summary>
     private const float WidestSwing = 110, SwingStep = 5, SwingSpeed = 330, SettleSpeed = 80;
@@ -37,20 +37,21 @@ public sealed class CameraClearance : Component
         if (!focus.IsAlive() || Transform.Parent is not { } mount)
             return;
         if (sidesteps)
-            Swing(LeastSwing(focus.Position, mount), mount);
+            Swing(focus.Position, mount);
 
         var place = Swung(focus.Position, mount, _swing);
         _reach = MathF.Min(FreeShare(focus.Position, place), _reach + ReturnSpeed * Time.RealDelta);
         Transform.Position = Vector3.Lerp(focus.Position, place, _reach);
     }
 
-    private void Swing(float degrees, Transform mount)
+    private void Swing(Vector3 pivot, Transform mount)
     {
-        // Room won by swinging is taken at once, or the head would fill the view all the way round.
-        var isWidening = MathF.Abs(degrees) > MathF.Abs(_swing);
-        if (isWidening)
-            _reach = MathF.Max(_reach, Cramped);
-        _swing = Maths.MoveTowards(_swing, degrees, (isWidening ? SwingSpeed : SettleSpeed) * Time.RealDelta);
+        // Where the head would fill the view all the way round, a cut is kinder than a swing.
+        var wanted = LeastSwing(pivot, mount);
+        if (wanted != 0 && FreeShare(pivot, Swung(pivot, mount, _swing)) < TooClose)
+            (_swing, _reach) = (wanted, MathF.Max(_reach, Cramped));
+        var speed = MathF.Abs(wanted) > MathF.Abs(_swing) ? SwingSpeed : SettleSpeed;
+        _swing = Maths.MoveTowards(_swing, wanted, speed * Time.RealDelta);
         Transform.Rotation = Rotations.Yaw(_swing) * mount.Rotation;
     }
 
