@@ -15,8 +15,8 @@ public sealed record ScopeOverlay(Canvas Canvas, Image ReloadRing, BulletCounter
 
     private const float RingSize = 190;
 
-    /// <summary>That of the corners of the lens picture.</summary>
-    private static readonly Color Surround = Color.Hex(0x080B18).WithAlpha(0.9f);
+    /// <summary>That of the corners of the lens picture. Being opaque, it spares the renderer the world behind it.</summary>
+    private static readonly Color Surround = Color.Hex(0x080B18);
 
     public static ScopeOverlay Build()
     {

@@ -28,6 +28,7 @@ public sealed class Renderer
     private readonly PostPass _post;
     private readonly InterfacePass _interface;
     private (PipelinePreset, int, TextureFiltering)? _rehearsed;
+    private Rect _opening;
     private bool _hasNewScenery;
 
     internal Renderer(GL gl, bool isSoftware)
@@ -65,7 +66,8 @@ public sealed class Renderer
     {
         var list = App.Current.Shared<UiSystem>().Draw();
         _builtIn.SetFiltering(Graphics.Current.Filtering);
-        if (Camera.Main is { } camera && !(withInterface && list.CoversScreen))
+        _opening = withInterface ? list.Opening : new Rect(0, 0, size.X, size.Y);
+        if (Camera.Main is { } camera && !_opening.IsEmpty)
         {
             DrawWorld(camera, size);
             _meshes.EndFrame();
@@ -85,7 +87,7 @@ public sealed class Renderer
     {
         if (Camera.Main is not { } camera)
             return;
-        var viewpoint = new Viewpoint(camera, size);
+        var viewpoint = new Viewpoint(camera, size, _opening.IsEmpty ? null : _opening);
         _queue.Gather(viewpoint, dropBackFaces: false);
         Send(FrameConstants.Studio(viewpoint));
         ClearWindow(size);
@@ -119,7 +121,7 @@ public sealed class Renderer
     {
         var graphics = Graphics.Current;
         var air = Atmosphere.Current ?? _defaultAir;
-        var viewpoint = new Viewpoint(camera, size);
+        var viewpoint = new Viewpoint(camera, size, _opening);
         var constants = FrameConstants.Outdoors(viewpoint, air);
         _queue.Gather(viewpoint);
         _shadows.Update(viewpoint, air, ref constants);
@@ -128,12 +130,19 @@ public sealed class Renderer
         var scaled = size * graphics.RenderScale;
         _view.Begin((int)scaled.X, (int)scaled.Y, graphics.AntiAliasing > EdgeFilter ? graphics.AntiAliasing : 0);
         Rehearse(graphics);
+
+        // The post pass reads a pixel's neighbours.
+        _gl.Clip(Rect.Between(_opening.Min * graphics.RenderScale, _opening.Max * graphics.RenderScale).Grow(3));
         _surfaces.DrawSolid(_shadows);
         _outlines.Draw(viewpoint);
         _sky.Draw(viewpoint, air);
         _surfaces.DrawBlended(_shadows);
         _billboards.Draw(viewpoint);
+        _gl.Clip(null);
+        _view.End();
+        _gl.Clip(_opening.Grow(1));
         _post.Draw(_view, new Rect(0, 0, size.X, size.Y), PostVolume.ActiveProfile, graphics.AntiAliasing == EdgeFilter, blend: false);
+        _gl.Clip(null);
     }
 
     // Drivers compile a shader at its first draw, which would otherwise be the first shot or explosion.
@@ -156,6 +165,7 @@ public sealed class Renderer
         _surfaces.DrawSolid(null);
         _surfaces.DrawBlended(null);
         _billboards.Draw(viewpoint);
+        _inset.End();
         _post.Draw(_inset, area, PostProfile.Neutral, smoothEdges: false, blend: true);
     }
 

@@ -7,7 +7,8 @@ public readonly struct Viewpoint
 
     private readonly Matrix4x4 _columns;
 
-    public Viewpoint(Camera camera, Vector2 size)
+    /// <param name="opening">The only pixels that will be seen; none stands for all.</param>
+    public Viewpoint(Camera camera, Vector2 size, Rect? opening = null)
     {
         Camera = camera;
         Size = size;
@@ -23,7 +24,10 @@ public readonly struct Viewpoint
             0, 1 / HalfExtent.Y, 0, 0,
             0, 0, (far + near) / (far - near), 1,
             0, 0, 2 * far * near / (near - far), 0);
-        _columns = Matrix4x4.Transpose(ViewProjection);
+
+        var seen = opening ?? new Rect(0, 0, size.X, size.Y);
+        var toOpening = Matrix3x2.CreateTranslation(Vector2.One - 2 * seen.Center / size) * Matrix3x2.CreateScale(size / seen.Size);
+        _columns = Matrix4x4.Transpose(ViewProjection * new Matrix4x4(toOpening));
     }
 
     public Camera Camera { get; }

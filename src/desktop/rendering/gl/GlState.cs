@@ -24,6 +24,14 @@ internal static unsafe class GlState
             gl.Switch(EnableCap.CullFace, cull);
         }
 
+        /// <summary>Keeps drawing within these pixels; none lifts the limit.</summary>
+        public void Clip(Rect? area)
+        {
+            gl.Switch(EnableCap.ScissorTest, area is not null);
+            if (area is { } pixels)
+                gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
+        }
+
         public void Bind(int unit, uint texture)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + unit);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Scopeward.Desktop;
 
-/// <summary>Copies a drawn view into a rectangle of the window, smoothing and grading it on the way.</summary>
+/// <summary>Copies a view that has just ended into a rectangle of the window, smoothing and grading it on the way.</summary>
 internal sealed class PostPass(GL gl, CoveringTriangle triangle)
 {
     private readonly Dictionary<(bool, bool), ShaderProgram> _programs = [];
@@ -17,7 +17,6 @@ internal sealed class PostPass(GL gl, CoveringTriangle triangle)
         }
 
         // A whole pixel costs a software driver much less than a filtered one.
-        source.End();
         var filter = new Vector2(source.Width, source.Height) == area.Size ? GLEnum.Nearest : GLEnum.Linear;
         gl.SetSampling(GLEnum.TextureMinFilter, filter);
         gl.SetSampling(GLEnum.TextureMagFilter, filter);

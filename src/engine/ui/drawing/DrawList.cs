@@ -22,8 +22,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    /// <summary>Something opaque fills the screen, so the world behind it need not be drawn.</summary>
-    public bool CoversScreen { get; private set; }
+    /// <summary>The pixels in which the world may show. Opaque rectangles hide the rest, so it need not be drawn there.</summary>
+    public Rect Opening { get; private set; }
 
     /// <summary>The texture of plain coloured shapes.</summary>
     public Texture White { get; } = new(1, 1);
@@ -32,14 +32,25 @@ public sealed class DrawList
     {
         _vertices.Clear();
         _batches.Clear();
-        CoversScreen = false;
+        Opening = Placement.Screen.Clip;
     }
 
-    /// <summary>Drops everything so far: what comes next hides all of it.</summary>
-    internal void Cover()
+    /// <summary>Takes note that what comes next hides these pixels. If that is all of them, everything so far is dropped.</summary>
+    internal void Cover(Rect area)
     {
-        Clear();
-        CoversScreen = true;
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        var (low, high) = (Opening.Min, Opening.Max);
+        if (min.X <= 0 && min.Y <= 0 && max.X >= UiSystem.ScreenSize.X && max.Y >= UiSystem.ScreenSize.Y) Clear();
+
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var across = 1 - axis;
+            if (min[across] > low[across] || max[across] < high[across]) continue;
+            if (min[axis] <= low[axis]) low[axis] = Math.Clamp(max[axis], low[axis], high[axis]);
+            else if (max[axis] >= high[axis]) high[axis] = Math.Min(min[axis], high[axis]);
+        }
+
+        Opening = Rect.Between(low, high);
     }
 
     internal void AddCamera(Camera camera, Rect area) => _batches.Add(new DrawBatch(White, area, _vertices.Count, 0, camera));

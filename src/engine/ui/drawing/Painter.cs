@@ -58,7 +58,8 @@ internal sealed class Painter
             isOpaqueRectangle = false;
         }
 
-        if (isOpaqueRectangle && owner.Alpha * place.Tint.A >= 1 && FillsScreen(place)) List.Cover();
+        if (isOpaqueRectangle && owner.Alpha * place.Tint.A >= 1 && place.ToScreen.M12 == 0)
+            List.Cover(place.Clip.Intersect(UiMaths.Enclose(place.Rect, place.ToScreen)));
 
         var corners = _mesh.Corners;
         if (corners.IsEmpty) return;
@@ -85,12 +86,6 @@ internal sealed class Painter
 
     public void AddCamera(Camera camera, in Placement place) =>
         List.AddCamera(camera, place.Clip.Intersect(UiMaths.Enclose(place.Rect, place.ToScreen)));
-
-    private static bool FillsScreen(in Placement place)
-    {
-        var shown = place.Clip.Intersect(UiMaths.Enclose(place.Rect, place.ToScreen));
-        return place.ToScreen.M12 == 0 && Vector2.Distance(shown.Size, UiSystem.ScreenSize) < 0.5f;
-    }
 
     private void Paint(SceneObject item, Placement place, Canvas canvas)
     {
