@@ -56,7 +56,7 @@ public static class QualityRig
             [
                 new(VeryLow, new(ShadowMapSize: 0, MoverShadows: false)),
                 new(Low, new(ShadowMapSize: 2048, ShadowSamples: 1)),
-                new(Mid, new(ShadowMapSize: 3072)),
+                new(Mid, new(ShadowMapSize: 3072, ShadowSamples: 1)),
                 new(High, new(ShadowSamples: 4)),
                 new(VeryHigh, new(ShadowSamples: 8)),
             ],

@@ -1,14 +1,12 @@
 // Every mesh. Variants: LIT (with SHADOW_TAPS, TILED, WATER), EMISSIVE, GLOW, BLENDED; none of them is plain unlit.
-// A software driver runs the vertex stage on one thread and pays for each value passed on, so this passes on few.
-SHARED vec4 albedo; // When lit, alpha holds the cosine to the sun or, negated, how much the surface glows.
+// Pixels far outnumber corners, so each corner is lit both in the shade and in the sun, and a pixel only chooses between the two.
+SHARED vec4 shaded; // The colour in the shade, and the opacity.
 #ifdef LIT
-SHARED vec4 shade; // Shadow map position, and how much of the sky the surface sees.
+SHARED vec4 sunned; // What the sun adds to that colour, and how much the surface glows.
+SHARED vec4 spot; // The position in the shadow map, and the depth in the view.
 #endif
 #if defined(WATER) || defined(TILED)
 SHARED vec3 place;
-#endif
-#if defined(BLENDED) && defined(LIT)
-SHARED float opacity;
 #endif
 
 #ifdef VERTEX
@@ -20,26 +18,36 @@ uniform mat4 model;
 uniform vec4 tint;
 uniform vec3 style; // Tiling across, tiling up, rim light (movers only).
 
+// Light adds up linearly; the square root takes it back to the display's scale, in which colours are authored.
+// The eye adapts to shade, so it is lifted and cooled a little rather than left to go grey.
+vec3 light(vec3 ambient, float direct)
+{
+    return sqrt(ambient * mix(vec3(1.1, 1.14, 1.3), vec3(1.0), direct) + sunLight * direct);
+}
+
 void main()
 {
     vec4 world = model * vec4(position, 1.0);
     gl_Position = viewProjection * world;
-    albedo = vec4(color.rgb, 1.0) * tint;
+    shaded = vec4(color.rgb, 1.0) * tint;
 #ifdef LIT
-#ifdef BLENDED
-    opacity = albedo.a;
-#endif
     vec3 facing = normalize(mat3(model) * normal);
-    albedo.a = color.a < 0.98 ? color.a - 1.0 : max(dot(facing, toSun), 0.0);
+    float glow = color.a < 0.98 ? 1.0 - color.a : 0.0;
+    float direct = glow > 0.0 ? 0.0 : max(dot(facing, toSun), 0.0);
+    spot = vec4((worldToShadow * vec4(world.xyz + facing * shadowTexelMetres * 1.8, 1.0)).xyz, gl_Position.w);
 
     // However dark the night, figures keep enough of their own colours to be told apart.
-    if (style.z > 0.0 && color.a >= 0.98)
-        albedo.rgb *= max(vec3(1.0), 0.8 * inversesqrt(skyLight + 0.4 * sunLight + 0.02));
-    shade.xyz = (worldToShadow * vec4(world.xyz + facing * shadowTexelMetres * 1.8, 1.0)).xyz;
+    vec3 albedo = shaded.rgb;
+    if (style.z > 0.0 && glow == 0.0)
+        albedo *= max(vec3(1.0), 0.8 * inversesqrt(skyLight + 0.4 * sunLight + 0.02));
 
     // Walls that face different ways get different sky light, which keeps corners readable in the shade.
     float rim = 1.0 - abs(dot(facing, normalize(eye - world.xyz)));
-    shade.w = 0.56 + 0.44 * facing.y + 0.2 * facing.x - 0.08 * facing.z + style.z * (0.25 + rim * rim);
+    float sky = 0.56 + 0.44 * facing.y + 0.2 * facing.x - 0.08 * facing.z + style.z * (0.25 + rim * rim);
+    vec3 ambient = max(mix(groundLight, skyLight, sky), 0.0);
+    vec3 shade = light(ambient, 0.0);
+    shaded.rgb = albedo * mix(shade, vec3(1.0), glow);
+    sunned = vec4(albedo * (light(ambient, direct) - shade), glow);
 #endif
 #ifdef WATER
     place = world.xyz;
@@ -54,7 +62,7 @@ uniform sampler2DShadow shadowMap;
 
 float shadowTap(float x, float y)
 {
-    return textureLod(shadowMap, vec3(shade.xy + vec2(x, y) * shadowTexel, shade.z), 0.0);
+    return textureLod(shadowMap, vec3(spot.xy + vec2(x, y) * shadowTexel, spot.z), 0.0);
 }
 #endif
 
@@ -100,21 +108,14 @@ vec3 water(vec3 body, float sun)
 
 void main()
 {
-    float depth = 1.0 / gl_FragCoord.w;
-    float clear = clarity(depth);
-    vec3 surface = albedo.rgb;
-    float alpha = 1.0;
 #ifdef LIT
-    // Light adds up linearly; the square root takes it back to the display's scale, in which colours are authored.
     float sun = sunlit();
-    float glow = max(-albedo.a, 0.0);
-    float direct = max(albedo.a, 0.0) * sun;
-    vec3 ambient = max(mix(groundLight, skyLight, shade.w), 0.0);
-
-    // The eye adapts to shade, so it is lifted and cooled a little rather than left to go grey.
-    vec3 light = sqrt(ambient * mix(vec3(1.1, 1.14, 1.3), vec3(1.0), direct) + sunLight * direct);
-    surface *= mix(light, vec3(1.0), glow);
-    clear += glow * clear * (1.0 - clear);
+    vec3 surface = shaded.rgb + sunned.rgb * sun;
+    float clear = clarity(spot.w);
+    clear += sunned.a * clear * (1.0 - clear);
+#else
+    vec3 surface = shaded.rgb;
+    float clear = clarity(1.0 / gl_FragCoord.w);
 #endif
 #ifdef TILED
     surface *= 0.93 + 0.07 * mod(dot(floor(place), vec3(1.0)), 2.0);
@@ -125,13 +126,13 @@ void main()
 #ifdef EMISSIVE
     clear += clear * (1.0 - clear);
 #endif
-#if defined(BLENDED) && defined(LIT)
-    alpha = opacity;
-#endif
 #ifdef GLOW
-    pixel = vec4(surface * albedo.a * clear, 0.0);
+    pixel = vec4(surface * shaded.a * clear, 0.0);
 #else
-    pixel = vec4(mix(fogColor.rgb, surface, clear), 1.0) * alpha;
+    pixel = vec4(mix(fogColor.rgb, surface, clear), 1.0);
+#endif
+#ifdef BLENDED
+    pixel *= shaded.a;
 #endif
 }
 #endif
