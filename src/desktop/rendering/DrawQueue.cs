@@ -48,12 +48,17 @@ internal sealed class DrawQueue(GpuCache<Mesh, GpuMesh> meshes)
 
     public static bool IsBlended(Look look) => look is Look.Transparent or Look.Glow;
 
-    public void Gather(in Viewpoint viewpoint, bool dropBackFaces = true)
+    public void Clear()
     {
         _placed.Clear();
         _keys.Clear();
         _order.Clear();
         _solidCount = _indexCount = 0;
+    }
+
+    public void Gather(in Viewpoint viewpoint, bool dropBackFaces = true)
+    {
+        Clear();
         _dropsBackFaces = dropBackFaces;
 
         var graphics = Graphics.Current;

@@ -9,7 +9,6 @@ public sealed class Renderer
 {
     private const int EdgeFilter = 2;
     private const int InsetSamples = 4;
-    private const int SceneryTriangles = 20_000;
 
     private readonly GL _gl;
     private readonly uint _constants;
@@ -29,7 +28,7 @@ public sealed class Renderer
     private readonly InterfacePass _interface;
     private (PipelinePreset, int, TextureFiltering)? _rehearsed;
     private Rect _opening;
-    private bool _hasNewScenery;
+    private Atmosphere? _air;
 
     internal Renderer(GL gl, bool isSoftware)
     {
@@ -41,7 +40,7 @@ public sealed class Renderer
 
         var triangle = new CoveringTriangle(gl);
         var silhouette = new ShaderProgram(gl, "silhouette");
-        _meshes = new(Upload);
+        _meshes = new(mesh => new GpuMesh(gl, mesh));
         _textures = new(texture => new GpuTexture(gl, texture));
         _builtIn = new BuiltInTextures(gl, isSoftware);
         _queue = new DrawQueue(_meshes);
@@ -69,9 +68,10 @@ public sealed class Renderer
         _opening = withInterface ? list.Opening : new Rect(0, 0, size.X, size.Y);
         if (Camera.Main is { } camera && !_opening.IsEmpty)
         {
+            var isNewPlace = EnterPlace();
             DrawWorld(camera, size);
             _meshes.EndFrame();
-            if (_hasNewScenery)
+            if (isNewPlace)
                 ReleaseMemory();
         }
         else
@@ -102,17 +102,26 @@ public sealed class Renderer
         return pixels;
     }
 
-    private GpuMesh Upload(Mesh mesh)
+    // An environment brings its own air. The last one's scenery goes before this one's is built, so that memory never holds both.
+    private bool EnterPlace()
     {
-        _hasNewScenery |= mesh.TriangleCount > SceneryTriangles;
-        return new GpuMesh(_gl, mesh);
+        if (Atmosphere.Current is not { } air || air == _air)
+            return false;
+        var isFirst = _air is null;
+        _air = air;
+        if (isFirst)
+            return true;
+
+        _queue.Clear();
+        _meshes.DropIdle(frames: 0);
+        _textures.DropIdle(frames: 0);
+        ReleaseMemory();
+        return true;
     }
 
     // Building scenery leaves more garbage than all of play does, and the player is still waiting for the level.
-    private void ReleaseMemory()
+    private static void ReleaseMemory()
     {
-        _hasNewScenery = false;
-        _meshes.DropIdle(frames: 1);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
