@@ -5,7 +5,9 @@ using Scopeward.Engine.UI;
 
 namespace Scopeward.Desktop;
 
-/// <summary>Does on spare cores what would otherwise hold up the launch, the first shot and the first explosion: compiling their code.</summary>
+/// <summary>
+/// Does on spare cores what would otherwise hold up the launch, the first shot and the first explosion: compiling their code.
+/// </summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =
@@ -19,7 +21,8 @@ public static class WarmUp
         InBackground(() => Compile(typeof(App).Assembly, typeof(GameManager).Assembly, typeof(Jitter2.World).Assembly));
     }
 
-    private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    private static void InBackground(ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
     private static void Compile(params Assembly[] assemblies)
     {

@@ -5,7 +5,6 @@ using Scopeward.Authoring.Weapons;
 using Scopeward.Engine.Animation;
 using Scopeward.Engine.Rendering;
 using Scopeward.Engine.UI;
-using Scopeward.Testing;
 
 namespace Scopeward.Tests.Authoring;
 

@@ -22,7 +22,8 @@ public sealed class QualityRigTests
         foreach (var level in Enum.GetValues<QualtySetting>())
         {
             registry.SetQualty(level);
-            Assert.All(targets, view => Assert.True(!view.IsDetail && host.Player.firstPersonCamera.CullDistance(view.Object.Layer) > Shot.Range));
+            Assert.All(targets, view =>
+                Assert.True(!view.IsDetail && host.Player.firstPersonCamera.CullDistance(view.Object.Layer) > Shot.Range));
             Assert.True(Graphics.Current.DistanceFog is { Enabled: false } or { Start: >= Shot.Range });
         }
     }

@@ -9,7 +9,7 @@ public sealed class CullingTests
     [Theory]
     [InlineData(60, 0.5)]
     [InlineData(10, 0.15)]
-    public void Culling_keeps_every_triangle_that_can_be_seen_and_little_else(float fieldOfView, double largestShareKept)
+    public void CullingKeepsEveryTriangleThatCanBeSeenAndLittleElse(float fieldOfView, double largestShareKept)
     {
         using var host = new Host();
         var chance = new Chance(1);

@@ -5,7 +5,7 @@ namespace Scopeward.Tests.Desktop;
 public sealed class ExecutableTests
 {
     [Fact]
-    public void Without_a_display_it_says_so_in_one_line_and_fails()
+    public void WithoutADisplayItSaysSoInOneLineAndFails()
     {
         using var desktop = new VirtualDesktop(withDisplay: false);
         var game = desktop.StartGame();
@@ -15,7 +15,7 @@ public sealed class ExecutableTests
     }
 
     [Fact]
-    public void A_real_click_on_the_consent_prompt_leads_to_a_sunlit_town()
+    public void ARealClickOnTheConsentPromptLeadsToASunlitTown()
     {
         using var desktop = new VirtualDesktop();
         var game = desktop.StartGame();
@@ -40,7 +40,7 @@ public sealed class ExecutableTests
     }
 
     [Fact]
-    public void A_second_copy_is_turned_away_and_a_termination_request_quits_cleanly()
+    public void ASecondCopyIsTurnedAwayAndATerminationRequestQuitsCleanly()
     {
         using var desktop = new VirtualDesktop();
         var first = desktop.StartGame();

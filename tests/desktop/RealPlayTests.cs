@@ -35,7 +35,8 @@ public sealed class RealPlayTests : IDisposable
             _twin.Restart().App.Screen.Resize(window.Width, window.Height);
         var centre = _twin.App.Screen.Size / 2;
         var (drags, ring) = Rehearse();
-        bool IsLoaded(SKBitmap picture) => picture.GetPixel((int)ring.X, picture.Height - (int)ring.Y) is { Red: > 200, Green: > 130, Blue: < 110 };
+        bool IsLoaded(SKBitmap picture) =>
+            picture.GetPixel((int)ring.X, picture.Height - (int)ring.Y) is { Red: > 200, Green: > 130, Blue: < 110 };
 
         foreach (var (point, drag) in drags)
         {
@@ -96,7 +97,8 @@ public sealed class RealPlayTests : IDisposable
         var (player, marksman) = (_twin.Player, new Marksman(_twin));
         List<(int, Vector2)> drags = [];
         var ring = new Rect();
-        marksman.AboutToFire += () => drags.Add((player.points.IndexOf(player.CurrentPoint()), _twin.PointerPosition - _twin.App.Screen.Size / 2));
+        marksman.AboutToFire += () =>
+            drags.Add((player.points.IndexOf(player.CurrentPoint()), _twin.PointerPosition - _twin.App.Screen.Size / 2));
         while (drags.Count < player.totalEnemyCount)
         {
             marksman.ReachScope();
@@ -127,7 +129,8 @@ public sealed class RealPlayTests : IDisposable
 
     private string ReadLog()
     {
-        using var reader = new StreamReader(new FileStream(Path.Combine(_desktop.DataFolder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(new FileStream(Path.Combine(_desktop.DataFolder, "game.log"), FileMode.Open, FileAccess.Read,
+            FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 

@@ -1,5 +1,4 @@
 using Scopeward.Engine.Animation;
-using Scopeward.Testing;
 
 namespace Scopeward.Tests.Engine;
 

@@ -25,8 +25,15 @@ public sealed class StoreFormatTests
         Assert.Equal(
             new Dictionary<string, object?>
             {
-                ["flag"] = true, ["count"] = -42, ["ratio"] = 0.125, ["Level"] = ulong.MaxValue, ["wide"] = -5000000000L, ["speed"] = 1.5f,
-                ["when"] = new DateTime(2026, 3, 14, 15, 9, 26), ["text"] = "Oyna şğ 日本", ["nothing"] = null,
+                ["flag"] = true,
+                ["count"] = -42,
+                ["ratio"] = 0.125,
+                ["Level"] = ulong.MaxValue,
+                ["wide"] = -5000000000L,
+                ["speed"] = 1.5f,
+                ["when"] = new DateTime(2026, 3, 14, 15, 9, 26),
+                ["text"] = "Oyna şğ 日本",
+                ["nothing"] = null,
             },
             table);
         Assert.Equal(DateTimeKind.Utc, ((DateTime)table["when"]!).Kind);

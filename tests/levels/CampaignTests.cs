@@ -8,7 +8,8 @@ public sealed class CampaignTests
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, 60), 61, 121, 1000];
 
     [Fact]
-    public void TheShippedContentPassesEveryCheck() => Assert.True(new CheckCommand().Run(new Arguments([])), "Run playtest check for the faults.");
+    public void TheShippedContentPassesEveryCheck() =>
+        Assert.True(new CheckCommand().Run(new Arguments([])), "Run playtest check for the faults.");
 
     [Theory]
     [MemberData(nameof(Levels))]

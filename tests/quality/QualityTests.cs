@@ -42,13 +42,18 @@ public sealed class QualityTests : IDisposable
         var (camera, emitter) = (root.Add<Camera>(), root.Add<ParticleEmitter>());
         root.Add(new FogSetting { datas = [new(Mid, true, end: 90), new(Mid, false), new(Mid, true, end: 10)] });
         root.Add(new LODSetting { datas = [new(Mid, 2, 0), new(Mid, 5, 0)] });
-        root.Add(new TextureSetting { datas = [new(Mid, default, MSAAValue._0), new(Mid, default, MSAAValue._8), new(Low, default, MSAAValue._2)] });
+        root.Add(new TextureSetting
+        {
+            datas = [new(Mid, default, MSAAValue._0), new(Mid, default, MSAAValue._8),
+            new(Low, default, MSAAValue._2)]
+        });
         root.Add(new LayerCullingSetting { datas = [new(Mid, camera, [1, 2])] });
         root.Add<ParticleSetting>();
         root.Spawn().Add(new AdaptiveParticleAdaptor(emitter, new ParticleAmount(Mid, 0.5f)));
 
         var graphics = Graphics.Current;
-        Assert.Equal((false, 90f, 2f, 8, 0.5f), (graphics.DistanceFog.Enabled, graphics.DistanceFog.End, graphics.DetailBias, graphics.AntiAliasing, emitter.Amount));
+        Assert.Equal((false, 90f, 2f, 8, 0.5f),
+            (graphics.DistanceFog.Enabled, graphics.DistanceFog.End, graphics.DetailBias, graphics.AntiAliasing, emitter.Amount));
         Assert.True(_host.HasLogged("Layer culling array must be sized 32."));
     }
 
@@ -123,7 +128,11 @@ public sealed class QualityTests : IDisposable
     {
         var levels = Enum.GetValues<QualtySetting>();
         var root = new SceneObject("settings");
-        root.Add(new LODSetting { effectTo = [PerformanceBottleneck.GPU], datas = [.. levels.Select(level => new LODSettingData(level, (int)level, 0))] });
+        root.Add(new LODSetting
+        {
+            effectTo = [PerformanceBottleneck.GPU],
+            datas = [.. levels.Select(level => new LODSettingData(level, (int)level, 0))]
+        });
         root.Add(new NativeResolutionSetting { effectTo = [PerformanceBottleneck.GPU], datas = [new(Low, 0.6f), new(Mid, 0.8f)] });
         return root.Spawn();
     }

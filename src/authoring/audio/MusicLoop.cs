@@ -14,7 +14,8 @@ internal static class MusicLoop
     private static readonly int[][] Chords = [[40, 55, 59, 64], [36, 55, 60, 64], [33, 57, 60, 64], [35, 54, 59, 63]];
 
     /// <summary>Two bars, as steps and semitones above the bass note.</summary>
-    private static readonly (int Step, int Interval)[] Riff = [(0, 0), (3, 0), (6, 7), (8, 12), (11, 7), (14, 0), (16, 0), (19, 0), (22, 7), (24, 12), (28, 7), (30, -1)];
+    private static readonly (int Step, int Interval)[] Riff =
+        [(0, 0), (3, 0), (6, 7), (8, 12), (11, 7), (14, 0), (16, 0), (19, 0), (22, 7), (24, 12), (28, 7), (30, -1)];
 
     private static readonly (int Step, int Note)[] Tune =
     [
@@ -53,7 +54,8 @@ internal static class MusicLoop
         foreach (var (step, interval) in Riff)
         {
             var hertz = Note(root + interval);
-            tape.Add(start + step * Step, 2 * Step, 0.3f, Saw(hertz).LowPass(Glide(900, 220, 0.06f)).Plus(Sine(hertz)).Decay(0.16f, 0.005f));
+            tape.Add(start + step * Step, 2 * Step, 0.3f, Saw(hertz).LowPass(Glide(900, 220, 0.06f)).Plus(Sine(hertz))
+                .Decay(0.16f, 0.005f));
         }
     }
 

@@ -22,7 +22,8 @@ public static class Sounds
 
     public static AudioClip EnemyShot { get; } = Record("enemy shot", 0.8f, 0.3f, tape => Gunshot(tape, 3200, 0.05f).Echo(0.15f, 0.3f));
 
-    public static AudioClip MachineGun { get; } = Record("machine gun", 0.35f, 0.55f, tape => Gunshot(tape, 6500, 0.045f).Add(0.05f, 0.05f, 0.3f, Clack(1500)));
+    public static AudioClip MachineGun { get; } =
+        Record("machine gun", 0.35f, 0.55f, tape => Gunshot(tape, 6500, 0.045f).Add(0.05f, 0.05f, 0.3f, Clack(1500)));
 
     public static AudioClip Explosion { get; } = Record("explosion", 2.6f, 0.9f, tape =>
     {
@@ -49,7 +50,8 @@ public static class Sounds
             tape.Add(0.05f + i * 0.07f, 0.08f, 0.2f, Sine(Glide(bubbles.Range(300f, 600), 1300, 0.06f)).Decay(0.02f));
     });
 
-    public static AudioClip Hiss { get; } = Record("hiss", 1.5f, 0.3f, tape => tape.Add(0, 1.5f, 1, Noise().Band(5200, 1.2f).Decay(0.6f, 0.03f)));
+    public static AudioClip Hiss { get; } =
+        Record("hiss", 1.5f, 0.3f, tape => tape.Add(0, 1.5f, 1, Noise().Band(5200, 1.2f).Decay(0.6f, 0.03f)));
 
     /// <summary>The bullet in slow motion.</summary>
     public static AudioClip Whoosh { get; } = Record("whoosh", 2.4f, 0.45f, tape => tape
@@ -67,11 +69,14 @@ public static class Sounds
     public static AudioClip Skid { get; } = Record("skid", 1.3f, 0.3f, tape => tape
         .Add(0, 1.3f, 1, Saw(t => 980 - 180 * t + 25 * MathF.Sin(95 * t)).Plus(Noise()).Band(1900, 3).Decay(0.6f, 0.06f)));
 
-    public static AudioClip[] Screams { get; } = [Cry("scream 1", 480, 0.7f, 950), Cry("scream 2", 590, 0.6f, 1000), Cry("scream 3", 330, 0.75f, 820)];
+    public static AudioClip[] Screams { get; } =
+        [Cry("scream 1", 480, 0.7f, 950), Cry("scream 2", 590, 0.6f, 1000), Cry("scream 3", 330, 0.75f, 820)];
 
-    public static AudioClip[] Grunts { get; } = [Cry("grunt 1", 150, 0.26f, 620), Cry("grunt 2", 122, 0.32f, 540), Cry("grunt 3", 178, 0.22f, 700)];
+    public static AudioClip[] Grunts { get; } =
+        [Cry("grunt 1", 150, 0.26f, 620), Cry("grunt 2", 122, 0.32f, 540), Cry("grunt 3", 178, 0.22f, 700)];
 
-    public static AudioClip Click { get; } = Record("click", 0.12f, 0.3f, tape => tape.Add(0, 0.1f, 1, Sine(Glide(520, 880, 0.015f)).Decay(0.018f)));
+    public static AudioClip Click { get; } =
+        Record("click", 0.12f, 0.3f, tape => tape.Add(0, 0.1f, 1, Sine(Glide(520, 880, 0.015f)).Decay(0.018f)));
 
     public static AudioClip Coin { get; } = Chimes("coin", 0.25f, 0.06f, 83, 88);
 
@@ -81,7 +86,9 @@ public static class Sounds
 
     public static AudioClip Win { get; } = Record("win", 2.2f, 0.5f, tape =>
     {
-        foreach (var (start, duration, chord) in new (float, float, int[])[] { (0, 0.13f, [55, 62, 67]), (0.15f, 0.13f, [55, 62, 71]), (0.3f, 0.26f, [57, 66, 74]), (0.6f, 1.2f, [52, 64, 68, 71, 76]) })
+        (float, float, int[])[] fanfare =
+            [(0, 0.13f, [55, 62, 67]), (0.15f, 0.13f, [55, 62, 71]), (0.3f, 0.26f, [57, 66, 74]), (0.6f, 1.2f, [52, 64, 68, 71, 76])];
+        foreach (var (start, duration, chord) in fanfare)
             Array.ForEach(chord, note => tape.Add(start, duration, 1, Brass(note, duration)));
         tape.Add(0.6f, 1.5f, 1.2f, Noise().Band(8000, 0.7f).Decay(0.35f)).Echo(0.14f, 0.25f);
     });
@@ -97,7 +104,8 @@ public static class Sounds
     public static AudioClip Alarm { get; } = Record("alarm", 1.6f, 0.45f, tape =>
     {
         foreach (var start in new[] { 0, 0.42f })
-            tape.Add(start, 0.9f, 1, Brass(40, 0.7f).Plus(Brass(47, 0.7f)).Plus(Brass(58, 0.7f))).Add(start, 0.5f, 2, Sine(Glide(120, 45, 0.05f)).Decay(0.15f));
+            tape.Add(start, 0.9f, 1, Brass(40, 0.7f).Plus(Brass(47, 0.7f)).Plus(Brass(58, 0.7f)))
+                .Add(start, 0.5f, 2, Sine(Glide(120, 45, 0.05f)).Decay(0.15f));
         tape.Echo(0.16f, 0.3f);
     });
 
@@ -107,7 +115,8 @@ public static class Sounds
         .Add(0, body * 7, 1, Noise().LowPass(Glide(brightness, 500, body * 0.6f)).Driven(4).Decay(body, 0.0003f))
         .Add(0, body * 6, 0.9f, Sine(Glide(190, 48, 0.03f)).Decay(body));
 
-    private static Wave Clack(float hertz) => Noise((int)hertz).Band(hertz, 3).Driven(5).Decay(0.01f).Plus(Bell(hertz * 1.3f, 0.012f, 2.3f).Times(_ => 0.3f));
+    private static Wave Clack(float hertz) =>
+        Noise((int)hertz).Band(hertz, 3).Driven(5).Decay(0.01f).Plus(Bell(hertz * 1.3f, 0.012f, 2.3f).Times(_ => 0.3f));
 
     private static Wave Brass(int note, float duration) =>
         Saw(Note(note) * 0.997f).Plus(Saw(Note(note) * 1.003f)).LowPass(Glide(3200, 1100, 0.2f)).Decay(duration * 0.6f, 0.02f);
@@ -115,13 +124,15 @@ public static class Sounds
     /// <summary>A buzz that rises and falls through the two resonances of an open vowel.</summary>
     private static AudioClip Cry(string name, float pitch, float duration, float vowel) => Record(name, duration, 0.25f, tape =>
     {
-        Wave Throat() => Saw(t => pitch * (0.8f + 0.3f * MathF.Sin(0.6f + 2.8f * t / duration) + 0.015f * MathF.Sin(44 * t))).Plus(Noise().Times(_ => 0.25f));
+        Wave Throat() => Saw(t => pitch * (0.8f + 0.3f * MathF.Sin(0.6f + 2.8f * t / duration) + 0.015f * MathF.Sin(44 * t)))
+            .Plus(Noise().Times(_ => 0.25f));
         tape.Add(0, duration, 1, Throat().Band(vowel, 5).Plus(Throat().Band(vowel * 1.65f, 6)).Swell(duration).Decay(duration, 0.01f));
     });
 
-    private static AudioClip Chimes(string name, float peak, float gap, params int[] notes) => Record(name, notes.Length * gap + 0.6f, peak, tape =>
-    {
-        for (var i = 0; i < notes.Length; i++)
-            tape.Add(i * gap, 0.7f, 1, Bell(Note(notes[i]), 0.14f, 2, 4.1f));
-    });
+    private static AudioClip Chimes(string name, float peak, float gap, params int[] notes) =>
+        Record(name, notes.Length * gap + 0.6f, peak, tape =>
+        {
+            for (var i = 0; i < notes.Length; i++)
+                tape.Add(i * gap, 0.7f, 1, Bell(Note(notes[i]), 0.14f, 2, 4.1f));
+        });
 }

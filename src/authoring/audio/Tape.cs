@@ -14,12 +14,13 @@ internal sealed class Tape(float length, bool loops)
     private readonly float[] _samples = new float[(int)(length * Rate)];
 
     /// <summary>A clip whose loudest sample is <paramref name="peak"/>.</summary>
-    public static AudioClip Record(string name, float length, float peak, Action<Tape> perform, bool loops = false) => new(name, length, () =>
-    {
-        var tape = new Tape(length, loops);
-        perform(tape);
-        return tape.Master(peak);
-    });
+    public static AudioClip Record(string name, float length, float peak, Action<Tape> perform, bool loops = false) =>
+        new(name, length, () =>
+        {
+            var tape = new Tape(length, loops);
+            perform(tape);
+            return tape.Master(peak);
+        });
 
     public Tape Add(float start, float duration, float gain, Wave wave)
     {

@@ -58,7 +58,8 @@ public static class BulletCameraRig
         new(0.26f * side, 0.07f, -0.5f), new(0.08f * side, 0.09f, -0.66f));
 
     private static TargetTrackingSetup Swoop() => WithBullet(
-        new(0.2f, 0.12f, -0.8f), new(0.3f, 0.26f, -0.45f), new(-0.05f, 0.3f, -0.42f), new(-0.26f, 0.14f, -0.5f), new(-0.08f, 0.09f, -0.66f));
+        new(0.2f, 0.12f, -0.8f), new(0.3f, 0.26f, -0.45f), new(-0.05f, 0.3f, -0.42f),
+        new(-0.26f, 0.14f, -0.5f), new(-0.08f, 0.09f, -0.66f));
 
     private static TargetTrackingSetup WithBullet(params Vector3[] points) =>
         new(() => Track(points, path => new DollyBulletPathController { path = path }), () => Dolly(fieldOfView: 55, speed: 0));
@@ -78,6 +79,11 @@ public static class BulletCameraRig
         var cart = dolly.Add(new DollyCart { Speed = speed });
         var head = dolly.Child("Head");
         head.Add<CameraClearance>();
-        return dolly.Add(new CameraCartController { followTarget = true, cart = cart, virtualCamera = head.Add(new VirtualCamera { FieldOfView = fieldOfView }) });
+        return dolly.Add(new CameraCartController
+        {
+            followTarget = true,
+            cart = cart,
+            virtualCamera = head.Add(new VirtualCamera { FieldOfView = fieldOfView })
+        });
     }
 }

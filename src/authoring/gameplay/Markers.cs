@@ -21,8 +21,14 @@ public static class Markers
         var arrow = new SceneObject("Arrow", enemy.Object);
         var model = arrow.Child("Model");
         model.Active = false;
-        model.Add(new MeshView { Mesh = MeshSource.Shared("Markers/Arrow", () => MeshBuilder.Build(DrawArrow)), Look = Look.Emissive, CastsShadow = false });
-        return arrow.Add(new ArrowTarget { arrowModel = model.Transform, target = enemy.Transform, height = enemy.isBoss ? BossArrowHeight : ArrowHeight });
+        model.Add(new MeshView
+        {
+            Mesh = MeshSource.Shared("Markers/Arrow", () => MeshBuilder.Build(DrawArrow)),
+            Look = Look.Emissive,
+            CastsShadow = false
+        });
+        var height = enemy.isBoss ? BossArrowHeight : ArrowHeight;
+        return arrow.Add(new ArrowTarget { arrowModel = model.Transform, target = enemy.Transform, height = height });
     }
 
     public static TargetIndicatorView Indicator(EnemyController enemy, Widget border)

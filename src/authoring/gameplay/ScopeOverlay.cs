@@ -26,7 +26,8 @@ public sealed record ScopeOverlay(Canvas Canvas, Image ReloadRing, BulletCounter
 
         var ring = canvas.AddImage("Reload", Sprite.Load("Hud/ring"), Palette.Gold).At(0, -LensSize / 2 - 135, RingSize, RingSize);
         ring.FillMode = FillMode.Radial;
-        var track = canvas.AddImage("Reload Track", Sprite.Load("Hud/ring"), Color.White.WithAlpha(0.14f)).At(0, ring.Widget.Position.Y, RingSize, RingSize);
+        var track = canvas.AddImage("Reload Track", Sprite.Load("Hud/ring"), Color.White.WithAlpha(0.14f))
+            .At(0, ring.Widget.Position.Y, RingSize, RingSize);
         var counter = BulletCounter.Round(track);
         ring.Transform.SiblingIndex = int.MaxValue;
 

@@ -1,6 +1,5 @@
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Theming;
-using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
 
 namespace Scopeward.Authoring.Gameplay;
@@ -32,7 +31,8 @@ public static class TutorialLayout
         {
             panelName = PanelNames.Tutorial,
             tutorialTitleText = title,
-            tutorialDescriptionText = card.AddText("Description", TypeStyle.Body, alignment: Anchor.Left).Filling(310, 56, 50, Ui.PopupHeader),
+            tutorialDescriptionText =
+                card.AddText("Description", TypeStyle.Body, alignment: Anchor.Left).Filling(310, 56, 50, Ui.PopupHeader),
             illustrations = Illustrations.ToDictionary(each => each.Title, each => picture.AddIcon(each.Icon, 180).Object),
         });
     }

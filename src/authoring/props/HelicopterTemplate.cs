@@ -1,7 +1,6 @@
 using _Scopeward.Scripts.Level;
 using Scopeward.Authoring.Actors;
 using Scopeward.Authoring.Audio;
-using Scopeward.Engine.Audio;
 using Scopeward.Engine.Physics;
 using Scopeward.Engine.Rendering;
 

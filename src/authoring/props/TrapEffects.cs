@@ -21,14 +21,34 @@ internal static class TrapEffects
 
     public static SceneObject GasJet() => Emitting(new ParticleEmitter
     {
-        Shape = ParticleShape.Puff, Burst = 8, Rate = 22, Lifetime = new(0.9f, 1.4f), Speed = new(5, 10), Drag = 2, ConeAngle = 20,
-        Size = new(0.25f, 0.4f), Growth = 4.5f, Gravity = -0.5f, Spin = new(-60, 60), Colors = Fading(Poison, 0.75f),
+        Shape = ParticleShape.Puff,
+        Burst = 8,
+        Rate = 22,
+        Lifetime = new(0.9f, 1.4f),
+        Speed = new(5, 10),
+        Drag = 2,
+        ConeAngle = 20,
+        Size = new(0.25f, 0.4f),
+        Growth = 4.5f,
+        Gravity = -0.5f,
+        Spin = new(-60, 60),
+        Colors = Fading(Poison, 0.75f),
     });
 
     public static SceneObject GasCloud() => Emitting(new ParticleEmitter
     {
-        Shape = ParticleShape.Puff, Burst = 4, Rate = 4, Lifetime = new(1.2f, 1.8f), Speed = new(0.2f, 0.7f), ConeAngle = 180,
-        Radius = 0.4f, Size = new(0.4f, 0.6f), Growth = 2.2f, Gravity = -0.4f, Spin = new(-40, 40), Colors = Fading(Poison, 0.55f),
+        Shape = ParticleShape.Puff,
+        Burst = 4,
+        Rate = 4,
+        Lifetime = new(1.2f, 1.8f),
+        Speed = new(0.2f, 0.7f),
+        ConeAngle = 180,
+        Radius = 0.4f,
+        Size = new(0.4f, 0.6f),
+        Growth = 2.2f,
+        Gravity = -0.4f,
+        Spin = new(-40, 40),
+        Colors = Fading(Poison, 0.55f),
     });
 
     public static SceneObject BeeStream() => Emitting(Bees(rate: 70, speed: new(3, 7), cone: 28, radius: 0.3f));
@@ -38,32 +58,71 @@ internal static class TrapEffects
     public static SceneObject WaterJet() => Emitting(
         new ParticleEmitter
         {
-            Shape = ParticleShape.Drop, Burst = 20, Rate = 120, Lifetime = new(0.5f, 0.8f), Speed = new(8, 13), ConeAngle = 13,
-            Size = new(0.1f, 0.2f), Stretch = 0.03f, Gravity = 9, Colors = Fading(Spray, 0.95f),
+            Shape = ParticleShape.Drop,
+            Burst = 20,
+            Rate = 120,
+            Lifetime = new(0.5f, 0.8f),
+            Speed = new(8, 13),
+            ConeAngle = 13,
+            Size = new(0.1f, 0.2f),
+            Stretch = 0.03f,
+            Gravity = 9,
+            Colors = Fading(Spray, 0.95f),
         },
         new ParticleEmitter
         {
-            Shape = ParticleShape.Puff, Rate = 26, Lifetime = new(0.4f, 0.7f), Speed = new(6, 11), Drag = 1, ConeAngle = 9,
-            Size = 0.25f, Growth = 4, Gravity = 4, Colors = Fading(Color.White, 0.7f),
+            Shape = ParticleShape.Puff,
+            Rate = 26,
+            Lifetime = new(0.4f, 0.7f),
+            Speed = new(6, 11),
+            Drag = 1,
+            ConeAngle = 9,
+            Size = 0.25f,
+            Growth = 4,
+            Gravity = 4,
+            Colors = Fading(Color.White, 0.7f),
         });
 
     private static ParticleEmitter Sparks(float rate, Spread speed, float cone) => new()
     {
-        Shape = ParticleShape.Spark, Burst = 14, Rate = rate, Lifetime = new(0.2f, 0.45f), Speed = speed, ConeAngle = cone, Radius = 0.25f,
-        Size = new(0.06f, 0.11f), Stretch = 0.06f, Gravity = 4, Additive = 0.6f,
+        Shape = ParticleShape.Spark,
+        Burst = 14,
+        Rate = rate,
+        Lifetime = new(0.2f, 0.45f),
+        Speed = speed,
+        ConeAngle = cone,
+        Radius = 0.25f,
+        Size = new(0.06f, 0.11f),
+        Stretch = 0.06f,
+        Gravity = 4,
+        Additive = 0.6f,
         Colors = new ColorRamp(Color.White, Electric, Electric.WithAlpha(0)),
     };
 
     private static ParticleEmitter Flicker(float size) => new()
     {
-        Shape = ParticleShape.Flash, Burst = 1, Rate = 9, Lifetime = 0.08f, Speed = 0, Radius = 0.3f, Size = new(size / 2, size),
-        Additive = 0.8f, Colors = Electric,
+        Shape = ParticleShape.Flash,
+        Burst = 1,
+        Rate = 9,
+        Lifetime = 0.08f,
+        Speed = 0,
+        Radius = 0.3f,
+        Size = new(size / 2, size),
+        Additive = 0.8f,
+        Colors = Electric,
     };
 
     private static ParticleEmitter Bees(float rate, Spread speed, float cone, float radius) => new()
     {
-        Shape = ParticleShape.Drop, Burst = 25, Rate = rate, Lifetime = new(0.5f, 0.9f), Speed = speed, ConeAngle = cone, Radius = radius,
-        Size = new(0.06f, 0.1f), Stretch = 0.015f,
+        Shape = ParticleShape.Drop,
+        Burst = 25,
+        Rate = rate,
+        Lifetime = new(0.5f, 0.9f),
+        Speed = speed,
+        ConeAngle = cone,
+        Radius = radius,
+        Size = new(0.06f, 0.1f),
+        Stretch = 0.015f,
         Colors = new ColorRamp(Color.Hex(0x20180A), Color.Hex(0xFFC81E), Color.Hex(0x20180A), Color.Hex(0xFFC81E), Color.Hex(0x20180A)),
     };
 

@@ -15,7 +15,8 @@ public static class QualityRig
     private static readonly PerformanceBottleneck[] Drawing = [PerformanceBottleneck.GPU];
     private static readonly PerformanceBottleneck[] Geometry = [PerformanceBottleneck.GPU, PerformanceBottleneck.CPU];
     private static readonly ParticleSettingDataBase[] ParticleRows =
-        [new ParticleAmount(VeryLow, 0.4f), new ParticleAmount(Low, 0.7f), new ParticleAmount(Mid, 1), new ParticleAmount(High, 1.2f), new ParticleAmount(VeryHigh, 1.5f)];
+        [new ParticleAmount(VeryLow, 0.4f), new ParticleAmount(Low, 0.7f), new ParticleAmount(Mid, 1), new ParticleAmount(High, 1.2f),
+            new ParticleAmount(VeryHigh, 1.5f)];
 
     /// <summary>Call it last, when the scene's cameras hang under the root.</summary>
     public static void AddTo(SceneObject root)
@@ -36,7 +37,11 @@ public static class QualityRig
 
     private static void AddPictureSettings(SceneObject rig)
     {
-        rig.Add(new NativeResolutionSetting { effectTo = Drawing, datas = [new(VeryLow, 0.6f), new(Low, 0.8f), new(Mid, 1), new(High, 1), new(VeryHigh, 1)] });
+        rig.Add(new NativeResolutionSetting
+        {
+            effectTo = Drawing,
+            datas = [new(VeryLow, 0.6f), new(Low, 0.8f), new(Mid, 1), new(High, 1), new(VeryHigh, 1)]
+        });
         rig.Add(new TextureSetting
         {
             effectTo = Drawing,
@@ -66,7 +71,8 @@ public static class QualityRig
         PostProcessingSettingData Grade(QualtySetting level, PostProfile profile) => new(level, new VolumeSettingPair(profile, volume));
         rig.Add(new PostProcessingSetting
         {
-            datas = [Grade(VeryLow, PostProfile.Neutral), Grade(Low, PostProfile.Standard), Grade(Mid, PostProfile.Standard), Grade(High, rich), Grade(VeryHigh, rich)],
+            datas = [Grade(VeryLow, PostProfile.Neutral), Grade(Low, PostProfile.Standard), Grade(Mid, PostProfile.Standard),
+                Grade(High, rich), Grade(VeryHigh, rich)],
         });
         rig.Add(new ParticleSetting { effectTo = Geometry });
     }
@@ -74,18 +80,31 @@ public static class QualityRig
     /// <summary>Even the shortest view is twice a bullet's range, and the added fog begins beyond that range.</summary>
     private static void AddDistanceSettings(SceneObject rig, List<Camera> cameras)
     {
-        ViewDistanceSettingData View(QualtySetting level, float metres) => new(level, [.. cameras.Select(camera => new CameraViewDistance(camera, metres))]);
-        rig.Add(new ViewDistanceSetting { datas = [View(VeryLow, 450), View(Low, 800), View(Mid, 1500), View(High, 2000), View(VeryHigh, 2500)] });
+        ViewDistanceSettingData View(QualtySetting level, float metres) =>
+            new(level, [.. cameras.Select(camera => new CameraViewDistance(camera, metres))]);
+        rig.Add(new ViewDistanceSetting
+        {
+            datas = [View(VeryLow, 450), View(Low, 800), View(Mid, 1500), View(High, 2000), View(VeryHigh, 2500)],
+        });
         rig.Add(new FogSetting
         {
-            datas = [new(VeryLow, true, start: 200, end: 450), new(Low, true, start: 350, end: 800), new(Mid, false), new(High, false), new(VeryHigh, false)],
+            datas = [new(VeryLow, true, start: 200, end: 450), new(Low, true, start: 350, end: 800), new(Mid, false), new(High, false),
+                new(VeryHigh, false)],
         });
-        rig.Add(new LODSetting { effectTo = Geometry, datas = [new(VeryLow, 0.4f, 1), new(Low, 0.6f, 0), new(Mid, 1, 0), new(High, 1.8f, 0), new(VeryHigh, 4, 0)] });
+        rig.Add(new LODSetting
+        {
+            effectTo = Geometry,
+            datas = [new(VeryLow, 0.4f, 1), new(Low, 0.6f, 0), new(Mid, 1, 0), new(High, 1.8f, 0), new(VeryHigh, 4, 0)]
+        });
         foreach (var camera in cameras)
         {
             LayerCullingSettingData Cull(QualtySetting level, float metres) =>
                 new(level, camera, [.. Enumerable.Range(0, Camera.LayerCount).Select(layer => layer == ClutterLayer ? metres : 0)]);
-            rig.Add(new LayerCullingSetting { effectTo = Geometry, datas = [Cull(VeryLow, 60), Cull(Low, 100), Cull(Mid, 180), Cull(High, 0), Cull(VeryHigh, 0)] });
+            rig.Add(new LayerCullingSetting
+            {
+                effectTo = Geometry,
+                datas = [Cull(VeryLow, 60), Cull(Low, 100), Cull(Mid, 180), Cull(High, 0), Cull(VeryHigh, 0)]
+            });
         }
     }
 

@@ -1,4 +1,3 @@
-using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;

@@ -7,7 +7,6 @@ using Scopeward.Authoring.Theming;
 using Scopeward.Engine.Animation;
 using Scopeward.Engine.Rendering;
 using Scopeward.Engine.UI;
-using TarnwickGames.Localization;
 
 namespace Scopeward.Authoring.Screens;
 

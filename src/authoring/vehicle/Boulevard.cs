@@ -38,7 +38,8 @@ internal static class Boulevard
             road.Add(new BoxCollider { Size = new(30, 1, Length) });
 
             // The trigger lies so far ahead that the block is lost in the haze when it jumps.
-            var trigger = new BoxCollider { IsTrigger = true, Center = new(0, 1, (Blocks - 1.25f) * Length), Size = new(10, 4, Length / 2) };
+            var trigger =
+                new BoxCollider { IsTrigger = true, Center = new(0, 1, (Blocks - 1.25f) * Length), Size = new(10, 4, Length / 2) };
             block.Add(trigger);
             block.Add(new CityBlockController { zPos = Blocks * Length });
         }

@@ -36,7 +36,8 @@ internal static class ChaseModels
     public static void Minigun(MeshBuilder m)
     {
         const int barrels = 6;
-        m.Bevel(new(0, 0.04f, 0.05f), new(0.24f, 0.22f, 0.62f), 0.03f, Iron).Bevel(new(0.27f, -0.06f, 0.1f), new(0.26f, 0.26f, 0.3f), 0.02f, 0x66744A);
+        m.Bevel(new(0, 0.04f, 0.05f), new(0.24f, 0.22f, 0.62f), 0.03f, Iron)
+            .Bevel(new(0.27f, -0.06f, 0.1f), new(0.26f, 0.26f, 0.3f), 0.02f, 0x66744A);
         for (var i = 0; i < barrels; i++)
         {
             var offset = new Vector3(Maths.Sin(360f * i / barrels), Maths.Cos(360f * i / barrels), 0) * 0.06f;

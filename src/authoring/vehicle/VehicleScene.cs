@@ -40,7 +40,8 @@ public static class VehicleScene
         player.thirdPersonStateCamera.Object.Hide();
         Boulevard.AddTo(root, player.Object);
 
-        var spawner = root.Child("Spawner").Add(new Spawner { _carTemplates = ChaseCars.Templates, _spawnMinWait = 1.2f, _spawnMaxWait = 2.6f });
+        var spawner =
+            root.Child("Spawner").Add(new Spawner { _carTemplates = ChaseCars.Templates, _spawnMinWait = 1.2f, _spawnMaxWait = 2.6f });
         root.Add(new VehicleLevelProperty { enemyCarsCount = Cars, vehicleLevelType = VehicleLevelType.City, spawner = spawner });
         root.Child(EnemyVehicleController.ExplosionSoundName).Add(new AudioSource { Clip = Sounds.Explosion });
         var hud = ChaseHud.Build(root, spawner);
@@ -59,7 +60,8 @@ public static class VehicleScene
 
         var swivel = truck.Child("Swivel", ChaseModels.GunMount);
         var station = swivel.Child("Station", new(0, ChaseModels.BedHeight - ChaseModels.GunMount.Y, 0.62f), new(0, 180, 0));
-        var gun = station.Child("Minigun", new(0, ChaseModels.GunMount.Y - ChaseModels.BedHeight, 0.62f)).Showing("Minigun", ChaseModels.Minigun);
+        var gun = station.Child("Minigun", new(0, ChaseModels.GunMount.Y - ChaseModels.BedHeight, 0.62f))
+            .Showing("Minigun", ChaseModels.Minigun);
         player.VehicleDrivingState = new()
         {
             data = new() { moveSpeed = TruckSpeed },

@@ -1,6 +1,8 @@
 namespace Scopeward.Engine.Audio;
 
-/// <summary>One playing of a clip. The frame clock says when it is over, so that the game behaves the same with or without a sound device.</summary>
+/// <summary>
+/// One playing of a clip. The frame clock says when it is over, so that the game behaves the same with or without a sound device.
+/// </summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
 {
     /// <summary>The share of a change of volume made up in each sample: quick, yet without a click.</summary>

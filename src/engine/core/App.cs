@@ -108,7 +108,9 @@ public sealed class App : IDisposable
         LifeCycle.Sweep();
     }
 
-    /// <summary>This run's one <typeparamref name="T"/>, made at first use. Frame systems are stepped, and disposables disposed at quit.</summary>
+    /// <summary>
+    /// This run's one <typeparamref name="T"/>, made at first use. Frame systems are stepped, and disposables disposed at quit.
+    /// </summary>
     public T Shared<T>() where T : class, new() => FindShared<T>() ?? Share(new T());
 
     public T? FindShared<T>() where T : class => (T?)_shared.GetValueOrDefault(typeof(T));

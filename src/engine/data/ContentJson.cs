@@ -31,7 +31,8 @@ public static class ContentJson
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, options ?? Options) ?? throw new ContentException(file, "$", "the file holds nothing");
+            return JsonSerializer.Deserialize<T>(text, options ?? Options)
+                ?? throw new ContentException(file, "$", "the file holds nothing");
         }
         catch (JsonException exception)
         {
@@ -44,7 +45,8 @@ public static class ContentJson
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is written \"#RRGGBB\".");
 
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToString());
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString());
     }
 
     private sealed class ArrayConverter<T>(int length, Func<float[], T> make, Func<T, float[]> split) : JsonConverter<T>
@@ -58,7 +60,8 @@ public static class ContentJson
             return numbers.Count == length ? make([.. numbers]) : throw new JsonException($"Expected an array of {length} numbers.");
         }
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => JsonSerializer.Serialize(writer, split(value), options);
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, split(value), options);
     }
 }
 

@@ -27,9 +27,11 @@ public sealed class Resources(string folder)
 
     /// <summary>A fresh object from a JSON file.</summary>
     /// <exception cref="ContentException">The file is malformed.</exception>
-    public T? ReadJson<T>(string path) where T : class => ReadText(path, ".json") is { } text ? ContentJson.Read<T>(text, path + ".json") : null;
+    public T? ReadJson<T>(string path) where T : class =>
+        ReadText(path, ".json") is { } text ? ContentJson.Read<T>(text, path + ".json") : null;
 
-    public string? ReadText(string path, string extension) => Locate(path + extension) is { } file && File.Exists(file) ? File.ReadAllText(file) : null;
+    public string? ReadText(string path, string extension) =>
+        Locate(path + extension) is { } file && File.Exists(file) ? File.ReadAllText(file) : null;
 
     /// <summary>The paths of the files below a folder, in ordinal order.</summary>
     public IEnumerable<string> List(string path, string extension) =>

@@ -6,7 +6,9 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system's doing: a full disk, a read-only folder, a missing file.</summary>
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes a temporary file, flushes it and renames it into place. Throws a file fault and leaves the old file when it cannot.</summary>
+    /// <summary>
+    /// Writes a temporary file, flushes it and renames it into place. Throws a file fault and leaves the old file when it cannot.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

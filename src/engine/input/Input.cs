@@ -60,8 +60,12 @@ public sealed class Input
     }
 }
 
-/// <summary>The primary pointer in one frame, in pixels from the bottom left. It is held in the frame of its press and not in that of its release.</summary>
-public readonly record struct Pointer(Vector2 Position, Vector2 Delta = default, bool IsHeld = false, bool WasPressed = false, bool WasReleased = false);
+/// <summary>
+/// The primary pointer in one frame, in pixels from the bottom left. It is held in the frame of its press and not in that of its
+/// release.
+/// </summary>
+public readonly record struct Pointer(Vector2 Position, Vector2 Delta = default, bool IsHeld = false, bool WasPressed = false,
+    bool WasReleased = false);
 
 /// <summary>The keys that anything listens to.</summary>
 [Flags]

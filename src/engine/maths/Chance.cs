@@ -10,7 +10,9 @@ public sealed class Chance(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Next();
 
-    /// <summary>Uniform from <paramref name="min"/> up to but not including <paramref name="end"/>; the minimum when the range is empty.</summary>
+    /// <summary>
+    /// Uniform from <paramref name="min"/> up to but not including <paramref name="end"/>; the minimum when the range is empty.
+    /// </summary>
     public int Range(int min, int end) => end > min ? _random.Next(min, end) : min;
 
     public bool Roll(float probability) => Next() < probability;

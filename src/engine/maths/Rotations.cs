@@ -36,7 +36,8 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => Around(Vector3.UnitY, degrees);
 
-    public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
+    public static Quaternion Around(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
 
     /// <summary>The upright rotation that turns +Z to a direction; none for a zero direction.</summary>
     public static Quaternion Look(Vector3 direction) => Euler(direction.Pitch, direction.Yaw, 0);
@@ -66,7 +67,8 @@ public static class Rotations
     }
 
     /// <summary>Spherical interpolation with <paramref name="t"/> clamped to 0..1.</summary>
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
     /// <summary>Normalised linear interpolation with <paramref name="t"/> clamped to 0..1.</summary>
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Maths.Clamp01(t));

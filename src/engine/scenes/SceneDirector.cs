@@ -104,5 +104,7 @@ public sealed class SceneDirector
     }
 
     private int IndexOf(string name) =>
-        _known.FindIndex(scene => scene.Name == name) is var index and >= 0 ? index : throw new ArgumentException($"No scene is named \"{name}\".");
+        _known.FindIndex(scene => scene.Name == name) is var index and >= 0
+            ? index
+            : throw new ArgumentException($"No scene is named \"{name}\".");
 }

@@ -86,14 +86,16 @@ public sealed class Transform
     }
 
     /// <summary>Turns about the object's own axes.</summary>
-    public void Turn(float pitch, float yaw, float roll) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(pitch, yaw, roll));
+    public void Turn(float pitch, float yaw, float roll) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(pitch, yaw, roll));
 
     public void Turn(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Around(localAxis, degrees));
 
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, Matrix);
 
-    public Vector3 PointToLocal(Vector3 point) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
+    public Vector3 PointToLocal(Vector3 point) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
 
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation.Rotate(direction);
 

@@ -18,7 +18,8 @@ public sealed class Tween
     private bool _isOver;
 
     /// <param name="begin">Called when the delay is over, so that it can read the value to start from.</param>
-    internal Tween(int id, SceneObject? owner, float duration, Func<Action<float>> begin) => (Id, Owner, _duration, _begin) = (id, owner, duration, begin);
+    internal Tween(int id, SceneObject? owner, float duration, Func<Action<float>> begin) =>
+        (Id, Owner, _duration, _begin) = (id, owner, duration, begin);
 
     /// <summary>Never 0.</summary>
     public int Id { get; }

@@ -5,11 +5,14 @@ public static class Tweening
 {
     extension(SceneObject owner)
     {
-        public Tween Tween(float from, float to, float duration, Action<float> step) => Start(owner, duration, () => from, to, float.Lerp, step);
+        public Tween Tween(float from, float to, float duration, Action<float> step) =>
+            Start(owner, duration, () => from, to, float.Lerp, step);
 
-        public Tween Tween(Vector3 from, Vector3 to, float duration, Action<Vector3> step) => Start(owner, duration, () => from, to, Vector3.Lerp, step);
+        public Tween Tween(Vector3 from, Vector3 to, float duration, Action<Vector3> step) =>
+            Start(owner, duration, () => from, to, Vector3.Lerp, step);
 
-        public Tween Tween(Color from, Color to, float duration, Action<Color> step) => Start(owner, duration, () => from, to, Color.Lerp, step);
+        public Tween Tween(Color from, Color to, float duration, Action<Color> step) =>
+            Start(owner, duration, () => from, to, Color.Lerp, step);
 
         /// <summary>A timer that is cancelled like any tween.</summary>
         public Tween TweenTimer(float duration, Action completed) => owner.Tween(0, 1, duration, _ => { }).Then(completed);
@@ -33,7 +36,8 @@ public static class Tweening
             Start(node.Object, duration, () => node.Rotation, Rotations.Euler(angles), Quaternion.Slerp, value => node.Rotation = value);
 
         public Tween RotateLocalTo(Vector3 angles, float duration) =>
-            Start(node.Object, duration, () => node.LocalRotation, Rotations.Euler(angles), Quaternion.Slerp, value => node.LocalRotation = value);
+            Start(node.Object, duration, () => node.LocalRotation, Rotations.Euler(angles), Quaternion.Slerp,
+                value => node.LocalRotation = value);
     }
 
     private static Tween Start<T>(SceneObject owner, float duration, Func<T> read, T to, Func<T, T, float, T> mix, Action<T> write) =>

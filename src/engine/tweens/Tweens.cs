@@ -22,7 +22,8 @@ public sealed class Tweens : IFrameSystem
     /// <summary>An id that is not running, 0 included, is ignored.</summary>
     public void Cancel(int id, bool complete = false) => _tweens.Find(each => each.Id == id)?.Cancel(complete);
 
-    public void Cancel(SceneObject owner, bool complete = false) => _tweens.FindAll(each => each.Owner == owner).ForEach(each => each.Cancel(complete));
+    public void Cancel(SceneObject owner, bool complete = false) =>
+        _tweens.FindAll(each => each.Owner == owner).ForEach(each => each.Cancel(complete));
 
     public void CancelAll(bool complete = false) => _tweens.ToList().ForEach(each => each.Cancel(complete));
 

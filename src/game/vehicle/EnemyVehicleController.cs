@@ -5,7 +5,9 @@ using Scopeward.Engine.Rendering;
 
 namespace _Scopeward.VehicleLevel.Scripts;
 
-/// <summary>A chasing car. It races up, falls in with the player's truck, and crashes once the gun has worn it down. It moves its parent.</summary>
+/// <summary>
+/// A chasing car. It races up, falls in with the player's truck, and crashes once the gun has worn it down. It moves its parent.
+/// </summary>
 public sealed class EnemyVehicleController : Component, ITriggerListener
 {
     public const string Tag = "EnemyVehicle";

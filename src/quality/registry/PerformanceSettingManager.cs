@@ -48,7 +48,8 @@ public sealed class PerformanceSettingManager : SettingToSetter
     public QualtySetting GetSystemQuality() => SystemQuality;
 
     public QualtySetting GetQualtySetting(string setting) =>
-        FindSystemSetting(setting)?.GetQualitySetting() ?? FallBack(setting + " setting not found, function return general qualty.", SystemQuality);
+        FindSystemSetting(setting)?.GetQualitySetting()
+            ?? FallBack(setting + " setting not found, function return general qualty.", SystemQuality);
 
     public QualtySetting GetSettingQuality(string setting) =>
         Named(setting)?.GetQualitySetting() ?? FallBack(setting + " Setting not found.", QualtySetting.Low);
@@ -58,7 +59,8 @@ public sealed class PerformanceSettingManager : SettingToSetter
 
     public void DowngradeSystems(PerformanceBottleneck bottleneck) => ReactingTo(bottleneck).ForEach(setting => setting.DowngradeQuality());
 
-    private List<SystemSetting> ReactingTo(PerformanceBottleneck bottleneck) => systemSettings.FindAll(setting => setting.IsEffetTo(bottleneck));
+    private List<SystemSetting> ReactingTo(PerformanceBottleneck bottleneck) =>
+        systemSettings.FindAll(setting => setting.IsEffetTo(bottleneck));
 
     private SystemSetting? Named(string name) => systemSettings.Find(setting => setting.GetSettingName() == name);
 

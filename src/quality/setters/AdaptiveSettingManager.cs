@@ -72,7 +72,8 @@ public sealed class AdaptiveSettingManager : Setter
     private void UpdateFrameTiming()
     {
         var timing = Graphics.Current.LatestTiming;
-        m_Sample = new(timing.Frame > 0 ? 1000 / timing.Frame : 0, timing.Frame, timing.MainThread, timing.PresentWait, timing.RenderThread, timing.Gpu);
+        m_Sample = new(timing.Frame > 0
+            ? 1000 / timing.Frame : 0, timing.Frame, timing.MainThread, timing.PresentWait, timing.RenderThread, timing.Gpu);
         m_FrameHistory.DiscardOldSamples(sampleHistorySize);
         m_FrameHistory.Add(m_Sample);
         m_FrameHistory.ComputeAggregateValues();

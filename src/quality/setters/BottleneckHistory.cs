@@ -9,7 +9,8 @@ public sealed class BottleneckHistory(int capacity) : History<PerformanceBottlen
         Entries.Add(sample.MainThreadCPUFrameTime == 0 ? PerformanceBottleneck.Indeterminate : sample.Classify());
 
     public void ComputeHistogram() => Histogram = new(
-        Share(PerformanceBottleneck.PresentLimited), Share(PerformanceBottleneck.CPU), Share(PerformanceBottleneck.GPU), Share(PerformanceBottleneck.Balanced));
+        Share(PerformanceBottleneck.PresentLimited), Share(PerformanceBottleneck.CPU), Share(PerformanceBottleneck.GPU),
+            Share(PerformanceBottleneck.Balanced));
 
     public override void Clear()
     {

@@ -24,7 +24,8 @@ public readonly record struct FrameTimeSample(
             return GPUFrameTime > busy && cpu < busy ? PerformanceBottleneck.GPU : PerformanceBottleneck.Balanced;
         if (cpu > busy)
             return PerformanceBottleneck.CPU;
-        return MainThreadCPUPresentWaitTime > LongestIdlePresent && cpu < busy ? PerformanceBottleneck.PresentLimited : PerformanceBottleneck.Balanced;
+        return MainThreadCPUPresentWaitTime > LongestIdlePresent && cpu < busy
+            ? PerformanceBottleneck.PresentLimited : PerformanceBottleneck.Balanced;
     }
 
     /// <summary>Combines two samples field by field.</summary>

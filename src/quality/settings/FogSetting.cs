@@ -22,5 +22,6 @@ public sealed class FogSetting() : TableSetting<FogSettingDatas>("FogSetting")
 }
 
 public sealed record FogSettingDatas(
-    QualtySetting qualty, bool fogEnabled, FogMode fogMode = FogMode.Linear, Color? fogColor = null, float start = 0, float end = 0, float density = 0)
+    QualtySetting qualty, bool fogEnabled, FogMode fogMode = FogMode.Linear, Color? fogColor = null, float start = 0, float end =
+        0, float density = 0)
     : SettingRow(qualty);

@@ -46,7 +46,8 @@ public sealed class DataTests : IDisposable
         File.WriteAllText(Path.Combine(_host.DataFolder, "outside.txt"), "out");
         var resources = new Resources(folder);
         Assert.Equal("in", resources.ReadText("inside", ".txt"));
-        Assert.All(["missing", "../outside", "..\\outside", Path.Combine(_host.DataFolder, "outside"), "in\0side"], path => Assert.Null(resources.ReadText(path, ".txt")));
+        Assert.All(["missing", "../outside", "..\\outside", Path.Combine(_host.DataFolder, "outside"), "in\0side"], path =>
+            Assert.Null(resources.ReadText(path, ".txt")));
     }
 
     [Theory]
@@ -55,7 +56,8 @@ public sealed class DataTests : IDisposable
     [InlineData("{\"tint\": \"red\"}", "$.tint")]
     [InlineData("{\"tnit\": 1}", "$.tnit")]
     public void MalformedContentNamesTheFileAndTheField(string text, string field) =>
-        Assert.StartsWith($"Levels/one.json: {field}", Assert.Throws<ContentException>(() => ContentJson.Read<Thing>(text, "Levels/one.json")).Message);
+        Assert.StartsWith($"Levels/one.json: {field}",
+            Assert.Throws<ContentException>(() => ContentJson.Read<Thing>(text, "Levels/one.json")).Message);
 
     [Fact]
     public void TheLogFileStaysBoundedAndPlain()

@@ -80,7 +80,8 @@ public sealed class LifeCycleTests : IDisposable
         AssertNear(new(30, 90, 350), Rotations.Look(child.Forward, child.Up).Angles);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 
     private sealed class Probe(List<string> calls) : Component
     {

@@ -5,7 +5,7 @@ namespace Scopeward.Tests.Rendering;
 public sealed class CameraTests
 {
     [Fact]
-    public void The_main_camera_is_the_highest_order_then_the_latest_enabled_and_never_an_inset()
+    public void TheMainCameraIsTheHighestOrderThenTheLatestEnabledAndNeverAnInset()
     {
         using var host = new Host();
         Camera Spawn(Camera camera) => new SceneObject("Camera").Add(camera).Spawn();
@@ -28,7 +28,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void Points_project_from_the_bottom_left_and_rays_lead_back_to_them()
+    public void PointsProjectFromTheBottomLeftAndRaysLeadBackToThem()
     {
         using var host = new Host();
         host.App.Screen.Resize(500, 1000);

@@ -5,7 +5,7 @@ namespace Scopeward.Tests.Rendering;
 public sealed class EffectTests
 {
     [Fact]
-    public void An_emitter_waits_bursts_streams_for_its_duration_and_runs_out()
+    public void AnEmitterWaitsBurstsStreamsForItsDurationAndRunsOut()
     {
         using var host = new Host();
         var emitter = new SceneObject("Sparks")
@@ -24,7 +24,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void Pausing_freezes_the_children_too_and_playing_resumes_without_a_second_burst()
+    public void PausingFreezesTheChildrenTooAndPlayingResumesWithoutASecondBurst()
     {
         using var host = new Host();
         var parent = new SceneObject("Fire").Add<ParticleEmitter>();
@@ -46,7 +46,7 @@ public sealed class EffectTests
     [Theory]
     [InlineData(1f)]
     [InlineData(0.05f)]
-    public void A_trail_is_as_long_as_its_lifetime_at_any_time_scale(float scale)
+    public void ATrailIsAsLongAsItsLifetimeAtAnyTimeScale(float scale)
     {
         using var host = new Host();
         host.App.Time.Scale = scale;
@@ -61,7 +61,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void A_mesh_is_not_built_until_it_is_needed_and_a_shared_one_only_once()
+    public void AMeshIsNotBuiltUntilItIsNeededAndASharedOneOnlyOnce()
     {
         using var host = new Host();
         var builds = 0;

@@ -105,8 +105,15 @@ public sealed class PropTests : IDisposable
     public void AVanDrivesInOpensItsDoorsAndLetsItsCrewOut()
     {
         var outside = new Vector3(-6, 0, 0);
-        var van = _range.Stage.Add(new PropPlan { Kind = PropKind.Van, Id = "van", At = new(-16, 0, 0), Yaw = 90, To = Vector3.Zero,
-            Then = ["a"] });
+        var van = _range.Stage.Add(new PropPlan
+        {
+            Kind = PropKind.Van,
+            Id = "van",
+            At = new(-16, 0, 0),
+            Yaw = 90,
+            To = Vector3.Zero,
+            Then = ["a"]
+        });
         var crew = _range.Stage.Add(new EnemyPlan { Id = "a", Rides = "van", WalkTo = outside });
         _range.Open();
 

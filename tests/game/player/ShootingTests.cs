@@ -28,7 +28,8 @@ public sealed class ShootingTests : PlayBench
         var head = Sight.MarksOf(Named<EnemyController>("a")).First().Collider.Bounds;
         Shoot("a", BodyPart.Head);
         var camera = Player.firstPersonCamera;
-        var width = camera.WorldToScreen(head.Center + Vector3.Right * 0.11f).X - camera.WorldToScreen(head.Center - Vector3.Right * 0.11f).X;
+        var width = camera.WorldToScreen(head.Center + Vector3.Right * 0.11f).X - camera.WorldToScreen(head.Center - Vector3.Right * 0.11f)
+            .X;
         Assert.InRange(width, 12, 100);
         Host.Run(0.3f);
         Assert.Equal(1, Statistic(GameStatType.Headshot));

@@ -13,7 +13,8 @@ public static class LevelHost
 {
     extension(Host host)
     {
-        public Character Player => host.App.Scenes.Find<GameManager>()?.character ?? throw new InvalidOperationException("No game scene is loaded.");
+        public Character Player =>
+            host.App.Scenes.Find<GameManager>()?.character ?? throw new InvalidOperationException("No game scene is loaded.");
 
         /// <summary>Starts a level on the harbour's square that has these points, written as a level file has them.</summary>
         public Host StartStagedLevel(string points, string spawn = "[-4, -34]")

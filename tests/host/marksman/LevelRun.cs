@@ -3,7 +3,8 @@ using _Scopeward.Scripts.Flow;
 namespace Scopeward.Testing;
 
 /// <summary>How one level went for the marksman. Times are in seconds.</summary>
-public sealed record LevelRun(int Level, string? Failure, int Shots = 0, int Bullets = 0, int Enemies = 0, float Time = 0, float LongestRun = 0, float UnderFire = 0)
+public sealed record LevelRun(int Level, string? Failure, int Shots = 0, int Bullets = 0, int Enemies = 0, float Time = 0,
+    float LongestRun = 0, float UnderFire = 0)
 {
     private const float LongestLeg = 60;
 
@@ -41,10 +42,12 @@ public sealed record LevelRun(int Level, string? Failure, int Shots = 0, int Bul
             failure = exception.Message;
         }
 
-        var errors = string.Concat(host.Log.Where(entry => entry.Text.StartsWith("[ERROR]", StringComparison.Ordinal)).Select(entry => "; " + entry.Text).Distinct());
+        var errors = string.Concat(host.Log.Where(entry => entry.Text.StartsWith("[ERROR]", StringComparison.Ordinal))
+            .Select(entry => "; " + entry.Text).Distinct());
         return new(
             level, failure is null ? null : $"point {player.points.IndexOf(player.CurrentPoint()) + 1}: {failure}{difficulties}{errors}",
-            player.totalBulletCount - player.leftBulletCount, player.totalBulletCount, player.totalEnemyCount, (float)time.RealNow, longestRun, longestFire);
+            player.totalBulletCount - player.leftBulletCount, player.totalBulletCount, player.totalEnemyCount, (float)time.RealNow,
+                longestRun, longestFire);
     }
 
     /// <summary>Plays a level in a game of its own. An odd seed has the marksman use props, an even one has it shoot every enemy.</summary>

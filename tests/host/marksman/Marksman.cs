@@ -6,7 +6,9 @@ using Scopeward.Engine.UI;
 
 namespace Scopeward.Testing;
 
-/// <summary>The tests' player. It reads the scene to choose its targets, and acts only by pressing, dragging and releasing the pointer.</summary>
+/// <summary>
+/// The tests' player. It reads the scene to choose its targets, and acts only by pressing, dragging and releasing the pointer.
+/// </summary>
 public sealed class Marksman(Host host)
 {
     /// <summary>Pixels a frame.</summary>
@@ -109,7 +111,8 @@ public sealed class Marksman(Host host)
     private Mark? ChooseMark()
     {
         var sight = new Sight(_player);
-        if (_mark is { Target: { IsDestroyed: false, HasLivingVictims: true } } && sight.Obstacle(_mark) is null && !(_isRestless && IsHead(_mark)))
+        if (_mark is { Target: { IsDestroyed: false, HasLivingVictims: true } } && sight.Obstacle(_mark) is null
+            && !(_isRestless && IsHead(_mark)))
             return _mark;
 
         var props = UsesProps ? host.App.Scenes.FindAll<BaseShootable>().Where(each => each is not EnemyHit && each.HasLivingVictims) : [];

@@ -40,7 +40,8 @@ public sealed class Sight(Character player)
     {
         var way = mark.Position - Eye.Position;
         var local = player.Transform.DirectionToLocal(way);
-        var (turn, limit) = (MathF.Max(MathF.Abs(Maths.DeltaAngle(0, local.Yaw)), MathF.Abs(local.Pitch)), player.CurrentPoint().scopeRotateLimit);
+        var (turn, limit) =
+            (MathF.Max(MathF.Abs(Maths.DeltaAngle(0, local.Yaw)), MathF.Abs(local.Pitch)), player.CurrentPoint().scopeRotateLimit);
         return turn > limit ? $"{turn:0} degrees off, beyond the scope's limit of {limit:0}"
             : way.Length() > Shot.Range ? "out of range"
             : ObstacleAlong(way.Normalized, mark.Owner);
@@ -76,5 +77,6 @@ public sealed class Sight(Character player)
 
     internal static string Describe(Vector3 place) => FormattableString.Invariant($"[{place.X:0.#}, {place.Y:0.#}, {place.Z:0.#}]");
 
-    private Span<RayHit> Cast(Vector3 direction) => _hits.AsSpan(0, PhysicsWorld.Current.CastRayAll(new(Eye.Position, direction), Shot.Range, _hits));
+    private Span<RayHit> Cast(Vector3 direction) =>
+        _hits.AsSpan(0, PhysicsWorld.Current.CastRayAll(new(Eye.Position, direction), Shot.Range, _hits));
 }

@@ -5,7 +5,9 @@ using TarnwickGames.KettrinModule;
 
 namespace Scopeward.Testing;
 
-/// <summary>Watches the player's money frame by frame, over any number of launches, and throws at a change that nothing accounts for.</summary>
+/// <summary>
+/// Watches the player's money frame by frame, over any number of launches, and throws at a change that nothing accounts for.
+/// </summary>
 public sealed class Ledger
 {
     private readonly Host _host;

@@ -83,7 +83,8 @@ public sealed class Monkey
         {
             if (_host.App.Time.RealNow > deadline)
                 throw new InvalidOperationException(
-                    $"Dead end in panel \"{_host.PanelName}\" of level {GameConfig.LevelNumber} with [{string.Join(", ", TappableButtons())}]");
+                    $"Dead end in panel \"{_host.PanelName}\" of level {GameConfig.LevelNumber} "
+                    + $"with [{string.Join(", ", TappableButtons())}]");
             if (IsInLevel)
                 PlayWell(5);
             else
@@ -149,5 +150,6 @@ public sealed class Monkey
     ];
 
     /// <summary>The HUD's settings button and the banner.</summary>
-    private static bool IsAlwaysThere(Button button) => button.FindInParents<GamePanel>() is not null || button.Transform.Root.Object.Name == "Banner Ad";
+    private static bool IsAlwaysThere(Button button) =>
+        button.FindInParents<GamePanel>() is not null || button.Transform.Root.Object.Name == "Banner Ad";
 }

@@ -2,7 +2,9 @@ using _Scopeward.Scripts.Player;
 
 namespace Scopeward.Playtest;
 
-/// <summary>One level as the marksman plays it: each run, each point from cover and through the scope, the kills and the bullet camera.</summary>
+/// <summary>
+/// One level as the marksman plays it: each run, each point from cover and through the scope, the kills and the bullet camera.
+/// </summary>
 public sealed class LevelTour(int level) : ITour
 {
     /// <summary>Long enough for the scope to zoom in.</summary>
@@ -34,7 +36,8 @@ public sealed class LevelTour(int level) : ITour
         var run = LevelRun.Play(host, level, marksman, () =>
         {
             var (status, camera) = (player.characterStatusData, player.bulletTimeController);
-            var isRunning = player.CharacterStateMachine is { CurrentState: not FirstPersonState, NextState: null } && !marksman.IsInTutorial;
+            var isRunning =
+                player.CharacterStateMachine is { CurrentState: not FirstPersonState, NextState: null } && !marksman.IsInTutorial;
             firedHere = isRunning ? 0 : firedHere;
             When(isRunning, 1.6f, "run");
             When(status.isAnimation, 0.9f, "obstacle");

@@ -9,7 +9,12 @@ public static class CityBlocks
 
     public static BuildingStyle Brick { get; } = new(0xBE7658)
     {
-        Trim = 0xEFE4D0, Base = 0x4E5A66, Roof = RoofKind.Flat, Bay = 2.8f, Window = new(1.3f, 1.7f), Door = 0x2F4A5E,
+        Trim = 0xEFE4D0,
+        Base = 0x4E5A66,
+        Roof = RoofKind.Flat,
+        Bay = 2.8f,
+        Window = new(1.3f, 1.7f),
+        Door = 0x2F4A5E,
     };
 
     public static BuildingStyle Brownstone { get; } = Brick with { Wall = 0x96705C, Base = 0x7A5A4A, Bands = true };

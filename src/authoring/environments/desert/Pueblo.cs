@@ -13,8 +13,14 @@ public static class Pueblo
         var wall = clay ?? Clay;
         var style = new BuildingStyle(wall)
         {
-            Trim = wall.Shade(1.08f), Door = 0x2F9FA8, Shutters = 0x2F9FA8, Window = new(0.7f, 0.9f), Bay = 2.9f, Roof = RoofKind.Flat,
-            Parapet = parapet, Deck = Surface.Dirt with { Top = wall.Shade(0.95f), Slab = new(1.6f) },
+            Trim = wall.Shade(1.08f),
+            Door = 0x2F9FA8,
+            Shutters = 0x2F9FA8,
+            Window = new(0.7f, 0.9f),
+            Bay = 2.9f,
+            Roof = RoofKind.Flat,
+            Parapet = parapet,
+            Deck = Surface.Dirt with { Top = wall.Shade(0.95f), Slab = new(1.6f) },
         };
         float roof = s.Building(plot, y, storeys, style, front);
         foreach (var side in front.Each())

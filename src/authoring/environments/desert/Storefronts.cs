@@ -41,8 +41,15 @@ public static class Storefronts
         float half = store.Width / 2;
         var style = new BuildingStyle(store.Boards)
         {
-            Storey = Storey, Siding = 0.34f, Trim = store.Trim, Door = store.Accent, SignBoard = store.Accent, Frontage = store.Frontage,
-            Roof = RoofKind.None, Deck = Surface.Planks with { Top = 0x9A7A58, Slab = new(9, 0.9f) }, Bay = 2.4f,
+            Storey = Storey,
+            Siding = 0.34f,
+            Trim = store.Trim,
+            Door = store.Accent,
+            SignBoard = store.Accent,
+            Frontage = store.Frontage,
+            Roof = RoofKind.None,
+            Deck = Surface.Planks with { Top = 0x9A7A58, Slab = new(9, 0.9f) },
+            Bay = 2.4f,
         };
         float eaves = s.Building(new(-half + 0.15f, 0, half - 0.15f, Depth), 0, store.Storeys, style, Sides.South);
         s.Piece(new(0, eaves, 0), 0, new(store.Width - 0.3f, FalseFront, 0.3f), (m, dice) => DrawFalseFront(m, dice, store));

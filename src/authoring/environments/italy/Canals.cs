@@ -30,8 +30,16 @@ public static class Canals
     });
 
     private static BuildingStyle Palazzo(BuildingStyle style) =>
-        style with { Arched = true, Shutters = null, Bands = true, Quoins = false, Bay = 1.9f, Window = new(0.85f, 1.3f),
-            Balconies = 0.12f };
+        style with
+        {
+            Arched = true,
+            Shutters = null,
+            Bands = true,
+            Quoins = false,
+            Bay = 1.9f,
+            Window = new(0.85f, 1.3f),
+            Balconies = 0.12f
+        };
 
     private static void GreatCanal(Scenery s)
     {
@@ -79,8 +87,15 @@ public static class Canals
     // The two flat roofs overlook the square. A ladder fits on the lower one's front, at z = -1.5.
     private static void Boatyard(Scenery s)
     {
-        var shed = new BuildingStyle(0xA8744C) { Siding = 0.4f, Storey = 4.2f, Bay = 4, Frontage = Frontage.Garage, Door = Teal,
-            Roof = RoofKind.Gable };
+        var shed = new BuildingStyle(0xA8744C)
+        {
+            Siding = 0.4f,
+            Storey = 4.2f,
+            Bay = 4,
+            Frontage = Frontage.Garage,
+            Door = Teal,
+            Roof = RoofKind.Gable
+        };
         s.Terrace(new(-42, -6, -7, 44), 0, BankWall, Paving, Sides.All & ~Sides.West);
         s.Building(new(-22, -4, -13, 9), 0, 1, Apricot.Terraced(Sides.West | Sides.South), Sides.East | Sides.South, Sides.West);
         s.Building(new(-22, 9, -13, 17), 0, 2, Palazzo(Rose).Terraced(Sides.West), Sides.East | Sides.North, Sides.West);

@@ -105,7 +105,12 @@ public static class Harbour
     {
         var shed = new BuildingStyle(0xD9A06B)
         {
-            Storey = 3.8f, Bay = 4.2f, Window = new(2, 1.2f), Frontage = Frontage.Garage, Door = 0x3E8FB0, Roof = RoofKind.Gable,
+            Storey = 3.8f,
+            Bay = 4.2f,
+            Window = new(2, 1.2f),
+            Frontage = Frontage.Garage,
+            Door = 0x3E8FB0,
+            Roof = RoofKind.Gable,
             Quoins = true,
         };
         s.Terrace(new(15, -74, 62, -40), 0, QuayWall, Surface.Concrete with { Top = 0xBFB6A4, Slab = new(2, 2), Variation = 0.05f },

@@ -19,8 +19,15 @@ public static class Airbase
 
     private static readonly Lighting Frost = Lighting.Day with
     {
-        SunYaw = 212, SunElevation = 33, Sun = Color.Hex(0xFFEBC8), SkyLight = Color.Hex(0x9DB4E6), GroundLight = Color.Hex(0xAEB6CC),
-        Zenith = Color.Hex(0x2470DC), Horizon = Color.Hex(0xC4DEF6), CloudCover = 0.22f, FogDensity = 0.0015f,
+        SunYaw = 212,
+        SunElevation = 33,
+        Sun = Color.Hex(0xFFEBC8),
+        SkyLight = Color.Hex(0x9DB4E6),
+        GroundLight = Color.Hex(0xAEB6CC),
+        Zenith = Color.Hex(0x2470DC),
+        Horizon = Color.Hex(0xC4DEF6),
+        CloudCover = 0.22f,
+        FogDensity = 0.0015f,
     };
 
     public static EnvironmentDesign Design { get; } = new("siberia", Theme.Snow, Frost, s =>

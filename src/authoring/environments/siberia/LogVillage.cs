@@ -14,7 +14,12 @@ public static class LogVillage
 
     private static readonly BuildingStyle Logs = new(0xB07A48)
     {
-        Siding = Log, Storey = 3.06f, Bay = 2.3f, Window = new(0.85f, 1.1f), Trim = 0xF4EFE2, Door = 0x5A3A24,
+        Siding = Log,
+        Storey = 3.06f,
+        Bay = 2.3f,
+        Window = new(0.85f, 1.1f),
+        Trim = 0xF4EFE2,
+        Door = 0x5A3A24,
     };
 
     public static void Cabin(this Scenery s, Plot plot, Sides front, Paint shutters, string? sign = null)

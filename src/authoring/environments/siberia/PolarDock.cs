@@ -20,8 +20,16 @@ public static class PolarDock
 
     private static readonly Lighting PolarNight = Lighting.Night with
     {
-        SunYaw = 205, SunElevation = 38, Sun = Color.Hex(0xA4AECC), SkyLight = Color.Hex(0x6486A8), GroundLight = Color.Hex(0x8C8498),
-        Zenith = Color.Hex(0x070E30), Horizon = Color.Hex(0x1C4466), CloudCover = 0, FogDensity = 0.0017f, LitWindows = 0.8f,
+        SunYaw = 205,
+        SunElevation = 38,
+        Sun = Color.Hex(0xA4AECC),
+        SkyLight = Color.Hex(0x6486A8),
+        GroundLight = Color.Hex(0x8C8498),
+        Zenith = Color.Hex(0x070E30),
+        Horizon = Color.Hex(0x1C4466),
+        CloudCover = 0,
+        FogDensity = 0.0017f,
+        LitWindows = 0.8f,
     };
 
     public static EnvironmentDesign Design { get; } = new("siberia2", Theme.Snow, PolarNight, s =>

@@ -7,13 +7,24 @@ public static class Quarters
 {
     public static BuildingStyle Barracks { get; } = new(0x5E9478)
     {
-        Siding = 0.4f, Window = new(1.1f, 1.1f), Bay = 2.4f, Trim = 0xF1F3F0, Door = 0xD9A441, SignBoard = 0x27384C,
+        Siding = 0.4f,
+        Window = new(1.1f, 1.1f),
+        Bay = 2.4f,
+        Trim = 0xF1F3F0,
+        Door = 0xD9A441,
+        SignBoard = 0x27384C,
     };
 
     public static BuildingStyle Blockhouse { get; } = new(0xE0B667)
     {
-        Window = new(1.6f, 1.1f), Bay = 3, Trim = 0xE8EEF6, Door = 0x3E7FA8, SignBoard = 0x27384C, Roof = RoofKind.None,
-        Deck = Winter.Field with { Slab = new(1.6f, 1.6f) }, Siding = 0.8f,
+        Window = new(1.6f, 1.1f),
+        Bay = 3,
+        Trim = 0xE8EEF6,
+        Door = 0x3E7FA8,
+        SignBoard = 0x27384C,
+        Roof = RoofKind.None,
+        Deck = Winter.Field with { Slab = new(1.6f, 1.6f) },
+        Siding = 0.8f,
     };
 
     /// <summary>A building whose gabled roof, ridged along the longer side, lies under thick snow.</summary>

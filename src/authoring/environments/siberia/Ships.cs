@@ -51,7 +51,13 @@ public static class Ships
     {
         var house = new BuildingStyle(Steelwork.Orange)
         {
-            Storey = 2.8f, Window = new(0.7f, 0.7f), Bay = 1.7f, Trim = White, Door = 0x2F4A70, Roof = RoofKind.None, Deck = Winter.Field,
+            Storey = 2.8f,
+            Window = new(0.7f, 0.7f),
+            Bay = 1.7f,
+            Trim = White,
+            Door = 0x2F4A70,
+            Roof = RoofKind.None,
+            Deck = Winter.Field,
         };
         Vector2[] plan =
             [new(-21, 0), new(-17.5f, -3.4f), new(-12, -5), new(17, -5), new(19, -3), new(19, 3),

@@ -26,7 +26,9 @@ internal sealed class Painter
         }
     }
 
-    /// <summary>Texels per unit to rasterise at. It doubles in steps, so that a widget that pulses or pops up is rasterised once or twice.</summary>
+    /// <summary>
+    /// Texels per unit to rasterise at. It doubles in steps, so that a widget that pulses or pops up is rasterised once or twice.
+    /// </summary>
     public float DensityAt(in Placement place) =>
         _canvasScale * MathF.Max(LowestDensity, float.Exp2(MathF.Ceiling(MathF.Log2(place.Scale / _canvasScale / LargestStretch))));
 

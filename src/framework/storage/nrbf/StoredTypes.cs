@@ -17,9 +17,19 @@ public sealed class StoredTypes
 
     private static readonly IReadOnlyDictionary<Type, byte> PrimitiveCodes = new Dictionary<Type, byte>
     {
-        [typeof(bool)] = 1, [typeof(byte)] = 2, [typeof(double)] = 6, [typeof(short)] = 7, [typeof(int)] = 8, [typeof(long)] = 9,
-        [typeof(sbyte)] = 10, [typeof(float)] = 11, [typeof(TimeSpan)] = 12, [typeof(DateTime)] = 13, [typeof(ushort)] = 14,
-        [typeof(uint)] = 15, [typeof(ulong)] = 16,
+        [typeof(bool)] = 1,
+        [typeof(byte)] = 2,
+        [typeof(double)] = 6,
+        [typeof(short)] = 7,
+        [typeof(int)] = 8,
+        [typeof(long)] = 9,
+        [typeof(sbyte)] = 10,
+        [typeof(float)] = 11,
+        [typeof(TimeSpan)] = 12,
+        [typeof(DateTime)] = 13,
+        [typeof(ushort)] = 14,
+        [typeof(uint)] = 15,
+        [typeof(ulong)] = 16,
     };
 
     private readonly Dictionary<string, Type> _byShortName = [];

@@ -22,7 +22,11 @@ public static class Downtown
 
     private static readonly Lighting Noon = Lighting.Day with
     {
-        SunYaw = 205, SunElevation = 52, Sun = Color.Hex(0xF5E8CC), SkyLight = Color.Hex(0xAEC0E0), FogDensity = 0.0026f,
+        SunYaw = 205,
+        SunElevation = 52,
+        Sun = Color.Hex(0xF5E8CC),
+        SkyLight = Color.Hex(0xAEC0E0),
+        FogDensity = 0.0026f,
     };
 
     public static EnvironmentDesign Design { get; } = new("city1", Theme.City, Noon, s =>

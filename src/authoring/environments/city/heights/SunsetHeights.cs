@@ -110,7 +110,12 @@ public static class SunsetHeights
         s.Building(new(42, -19, 51, -14.6f), Upper, 1, Hut with { Wall = 0x4F8FC0, Siding = 0.4f, Sign = "SITE OFFICE" }, Sides.South);
         s.Building(new(52, -43, 57, -27), Upper, 1, CityBlocks.Concrete with
         {
-            Base = null, Roof = RoofKind.None, Frontage = Frontage.Garage, Door = 0x3E8FB0, Bay = 4, Sign = "LEVEL 22",
+            Base = null,
+            Roof = RoofKind.None,
+            Frontage = Frontage.Garage,
+            Door = 0x3E8FB0,
+            Bay = 4,
+            Sign = "LEVEL 22",
         }, Sides.West);
         s.Billboard(new(56, Upper + 3.2f, -35), 270, "LOFTS", 0x2FA3A0, 9, 0.9f);
         s.Freight(new(36, Upper, -42.2f), 0, 0x35558F, "STEEL");
@@ -151,7 +156,12 @@ public static class SunsetHeights
         Plot roof = new(-16, -2, 16, 32), pool = new(-8, 8, 6, 16);
         var villa = new BuildingStyle(White)
         {
-            Trim = 0x4A4458, Roof = RoofKind.None, Deck = Marble, Bay = 2.4f, Window = new(2, 2.4f), Frontage = Frontage.Windows,
+            Trim = 0x4A4458,
+            Roof = RoofKind.None,
+            Deck = Marble,
+            Bay = 2.4f,
+            Window = new(2, 2.4f),
+            Frontage = Frontage.Windows,
             Glass = Paint.Glow(Paint.Gradient(0x2F6F9A, 0x8FC4DC), 0.5f),
         };
         Shaft(s, roof, 0, TowerStyle.Azure);

@@ -122,7 +122,11 @@ public static class NeonDistrict
         const float Canopy = 4.4f;
         var palace = CityBlocks.Limestone with
         {
-            Wall = Paint.Glow(0xB89AD0, 0.25f), Base = 0x4A3580, Storey = Canopy, Arched = true, Window = new(1.4f, 2.2f),
+            Wall = Paint.Glow(0xB89AD0, 0.25f),
+            Base = 0x4A3580,
+            Storey = Canopy,
+            Arched = true,
+            Window = new(1.4f, 2.2f),
             Frontage = Frontage.Windows,
         };
         var porch = new Plot(-7, 29, 7, 34);

@@ -62,7 +62,13 @@ internal static class NeonFronts
 
     private static BuildingStyle Shop(Paint wall) => CityBlocks.Slate with
     {
-        Wall = wall, Base = 0x35305A, Trim = 0x2F2A52, Bay = 3.4f, Window = new(2.4f, 1.5f), Frontage = Frontage.Shop, SignBoard = 0x1B1630,
+        Wall = wall,
+        Base = 0x35305A,
+        Trim = 0x2F2A52,
+        Bay = 3.4f,
+        Window = new(2.4f, 1.5f),
+        Frontage = Frontage.Shop,
+        SignBoard = 0x1B1630,
         Deck = Surface.Concrete with { Top = 0x77709C },
     };
 }

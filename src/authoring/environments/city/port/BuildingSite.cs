@@ -90,7 +90,12 @@ internal static class BuildingSite
     {
         var hut = new BuildingStyle(0xE8E4D8)
         {
-            Storey = 2.8f, Window = new(1.3f, 1), Trim = 0x2F6FB5, Door = 0x2F6FB5, Siding = 0.4f, Roof = RoofKind.None,
+            Storey = 2.8f,
+            Window = new(1.3f, 1),
+            Trim = 0x2F6FB5,
+            Door = 0x2F6FB5,
+            Siding = 0.4f,
+            Roof = RoofKind.None,
             Deck = Surface.Steel,
         };
         s.Building(new(32, -37, 41, -31), 0, 1, hut with { Sign = "SITE OFFICE" }, Sides.South);

@@ -74,7 +74,13 @@ internal static class CargoShip
     {
         var cabins = new BuildingStyle(White)
         {
-            Storey = Storey, Bay = 2, Window = new(0.8f, 0.8f), Trim = 0xC9CED3, Door = Navy, Roof = RoofKind.None, Deck = Plating,
+            Storey = Storey,
+            Bay = 2,
+            Window = new(0.8f, 0.8f),
+            Trim = 0xC9CED3,
+            Door = Navy,
+            Roof = RoofKind.None,
+            Deck = Plating,
             Bands = true,
         };
         float boatDeck = s.Building(new(21, 34, 34, 46), DeckHeight, 1, cabins, Sides.West);

@@ -17,8 +17,16 @@ public static class ContainerPort
 
     private static readonly Lighting GoldenHaze = Lighting.Haze with
     {
-        SunYaw = 218, SunElevation = 33, Sun = Color.Hex(0xFFD592), SkyLight = Color.Hex(0xAEB2C8), GroundLight = Color.Hex(0xAC957C),
-        Zenith = Color.Hex(0x7FA6C8), Horizon = Color.Hex(0xFADBA0), Clouds = Color.Hex(0xFFEBC4), CloudCover = 0.5f, FogDensity = 0.0036f,
+        SunYaw = 218,
+        SunElevation = 33,
+        Sun = Color.Hex(0xFFD592),
+        SkyLight = Color.Hex(0xAEB2C8),
+        GroundLight = Color.Hex(0xAC957C),
+        Zenith = Color.Hex(0x7FA6C8),
+        Horizon = Color.Hex(0xFADBA0),
+        Clouds = Color.Hex(0xFFEBC4),
+        CloudCover = 0.5f,
+        FogDensity = 0.0036f,
     };
 
     public static EnvironmentDesign Design { get; } = new("city2", Theme.City, GoldenHaze, s =>

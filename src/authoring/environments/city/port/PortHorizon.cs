@@ -22,8 +22,14 @@ internal static class PortHorizon
         s.QuayCrane(new(-135, 0, 20.25f), Stratum.Backdrop);
         var shed = new BuildingStyle(0x9DB2BE)
         {
-            Storey = 4.5f, Bay = 7, Window = new(4, 1.2f), Frontage = Frontage.Garage, Door = 0x33598F, Roof = RoofKind.Gable,
-            RoofPaint = 0x7C8792, Pitch = 0.25f,
+            Storey = 4.5f,
+            Bay = 7,
+            Window = new(4, 1.2f),
+            Frontage = Frontage.Garage,
+            Door = 0x33598F,
+            Roof = RoofKind.Gable,
+            RoofPaint = 0x7C8792,
+            Pitch = 0.25f,
         };
         s.Building(new(-62, -76, -30, -58), 0, 2, shed with { Sign = "SHED 1" }, Sides.North, Sides.South);
         s.Building(new(-26, -76, 6, -58), 0, 2, shed with { Sign = "SHED 2", Wall = 0xD9C9A8 }, Sides.North, Sides.South);

@@ -87,7 +87,12 @@ internal static class Mine
 
     private static BuildingStyle Shed(Paint boards) => new(boards)
     {
-        Storey = 3.6f, Siding = 0.45f, Trim = 0x6B4E38, Roof = RoofKind.Gable, RoofPaint = 0x8E8A92, Pitch = 0.55f,
+        Storey = 3.6f,
+        Siding = 0.45f,
+        Trim = 0x6B4E38,
+        Roof = RoofKind.Gable,
+        RoofPaint = 0x8E8A92,
+        Pitch = 0.55f,
         Window = new(1.1f, 1.1f),
     };
 }

@@ -20,8 +20,16 @@ public static class MiningCanyon
 
     private static readonly Lighting Sunset = Lighting.Dusk with
     {
-        SunYaw = 208, SunElevation = 23, Sun = Color.Hex(0xEFCB98), SkyLight = Color.Hex(0x92A0D6), GroundLight = Color.Hex(0x9E8088),
-        Zenith = Color.Hex(0x5A4CA6), Horizon = Color.Hex(0xF6B496), Clouds = Color.Hex(0xFFB0A0), FogDensity = 0.0022f, LitWindows = 0.55f,
+        SunYaw = 208,
+        SunElevation = 23,
+        Sun = Color.Hex(0xEFCB98),
+        SkyLight = Color.Hex(0x92A0D6),
+        GroundLight = Color.Hex(0x9E8088),
+        Zenith = Color.Hex(0x5A4CA6),
+        Horizon = Color.Hex(0xF6B496),
+        Clouds = Color.Hex(0xFFB0A0),
+        FogDensity = 0.0022f,
+        LitWindows = 0.55f,
     };
 
     private static readonly (float X, float Z, float Width, float Depth, float Height)[] Walls =

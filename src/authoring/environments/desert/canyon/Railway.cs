@@ -98,7 +98,13 @@ internal static class Railway
         s.Ground(new(-57, 14.4f, -42, 18), Height + 0.3f, Surface.Planks, 0.3f);
         s.Building(new(-56, 18, -43, 25), Height, 1, new BuildingStyle(0xE6C878)
         {
-            Storey = 4.2f, Siding = 0.34f, Trim = 0x3C6B55, Door = 0x3C6B55, Roof = RoofKind.Gable, RoofPaint = 0x5F7F72, Pitch = 0.6f,
+            Storey = 4.2f,
+            Siding = 0.34f,
+            Trim = 0x3C6B55,
+            Door = 0x3C6B55,
+            Roof = RoofKind.Gable,
+            RoofPaint = 0x5F7F72,
+            Pitch = 0.6f,
             Window = new(1, 1.7f),
         }, Sides.South);
         s.Sign(new(-49.5f, Height + 4.5f, 17.4f), 180, "COPPER CANYON", 0.6f, 0x2F5444, 0xFBF1DA);

@@ -14,7 +14,12 @@ internal static class GasStation
     {
         var style = new BuildingStyle(White)
         {
-            Storey = 3.6f, Trim = Green, Roof = RoofKind.None, Bay = 4, Window = new(2, 1.2f), SignBoard = Green,
+            Storey = 3.6f,
+            Trim = Green,
+            Roof = RoofKind.None,
+            Bay = 4,
+            Window = new(2, 1.2f),
+            SignBoard = Green,
         };
         s.Patch(new(34.5f, -26, 52, -2), 0, Surface.Concrete with { Top = 0xBAB09C, Variation = 0.05f });
         s.Building(new(52, -23, 60, -14), 0, 1, style with { Frontage = Frontage.Garage, Door = 0x9CC9D6, Sign = "REPAIRS" }, Sides.West);

@@ -1,5 +1,3 @@
-using Scopeward.Authoring.Kit;
-
 namespace Scopeward.Authoring.Environments.Desert;
 
 /// <summary>
@@ -16,8 +14,14 @@ public static class HighwayTown
 
     private static readonly Lighting Noon = Lighting.Day with
     {
-        SunYaw = 214, SunElevation = 50, Zenith = Color.Hex(0x1F78DE), Horizon = Color.Hex(0xCFE6EE), GroundLight = Color.Hex(0xC4A284),
-        SkyLight = Color.Hex(0xB0BADA), CloudCover = 0.3f, FogDensity = 0.0012f,
+        SunYaw = 214,
+        SunElevation = 50,
+        Zenith = Color.Hex(0x1F78DE),
+        Horizon = Color.Hex(0xCFE6EE),
+        GroundLight = Color.Hex(0xC4A284),
+        SkyLight = Color.Hex(0xB0BADA),
+        CloudCover = 0.3f,
+        FogDensity = 0.0012f,
     };
 
     public static EnvironmentDesign Design { get; } = new("america", Figures.Theme.Desert, Noon, s =>

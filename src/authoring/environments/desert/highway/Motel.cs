@@ -25,7 +25,11 @@ internal static class Motel
         s.MotelSign(new(20.5f, 0, 12), 195);
         s.Building(new(2, -12, 10, -5), 0, 1, new BuildingStyle(0xBFE2EA)
         {
-            Siding = 0.4f, Roof = RoofKind.None, Sign = "ICE", SignBoard = 0x2C6FA8, Door = 0x2C6FA8,
+            Siding = 0.4f,
+            Roof = RoofKind.None,
+            Sign = "ICE",
+            SignBoard = 0x2C6FA8,
+            Door = 0x2C6FA8,
         }, Sides.South);
         s.Vent(new(3.2f, 3.2f, -7), 90);
         s.Patch(new(-6, 3, 25.5f, 10), 0, Surface.Concrete with { Top = 0xB5AB9A });
