@@ -6,7 +6,7 @@ namespace Scopeward.Authoring.Effects;
 // Explosions, and the fire and smoke that they leave.
 public static partial class Effect
 {
-    /// <summary>A flash, faceted fireballs that give way to smoke, shards and embers.</summary>
+    /// <summary>A flash and a shock wave, faceted fireballs in a glow that give way to smoke, shards and embers.</summary>
     public static SceneObject Explosion() => Brief(
         "Explosion",
         new ParticleEmitter
@@ -53,6 +53,32 @@ public static partial class Effect
             Gravity = 14,
             Size = new(0.14f, 0.34f),
             Spin = new(200, 700),
+        },
+        new ParticleEmitter
+        {
+            Shape = ParticleShape.Puff,
+            Burst = 7,
+            Lifetime = new(0.45f, 0.7f),
+            Speed = new(5, 9),
+            ConeAngle = 180,
+            Drag = 5,
+            Gravity = -6,
+            Size = new(0.8f, 1.2f),
+            Growth = 2,
+            Spin = new(-90, 90),
+            Additive = 0.85f,
+            Colors = Ramps.Of((0xFFF6C0, 0.9f), (0xFFC840, 0.7f), (0xFF8020, 0.45f), (0xE04010, 0)),
+        },
+        new ParticleEmitter
+        {
+            Shape = ParticleShape.Ring,
+            Burst = 1,
+            Lifetime = 0.3f,
+            Speed = 0,
+            Size = 1.5f,
+            Growth = 6,
+            Additive = 0.6f,
+            Colors = Ramps.Of((0xFFF0D0, 0.7f), (0xFFFFFF, 0)),
         },
         Embers(count: 26, speed: 15, coneAngle: 180),
         Flash(size: 3, seconds: 0.13f));
@@ -106,7 +132,7 @@ public static partial class Effect
     };
 
     private static void Fireball(MeshBuilder m) =>
-        m.Sphere(default, 0.5f, Paint.Glow(Paint.Gradient(0xFFA080, 0xFFFFFF), 0.8f));
+        m.Rock(default, new(0.55f), Paint.Glow(Paint.Gradient(0xFF9070, 0xFFFFFF), 0.5f), seed: 3, 7);
 
     private static void Shard(MeshBuilder m) =>
         m.Extrude([new(-0.5f, -0.3f), new(0.45f, -0.4f), new(0.2f, 0.1f), new(-0.1f, 0.55f)], 0.18f, Paint.Gradient(0x2A2524, 0x6A4030));
