@@ -74,7 +74,7 @@ public static class PlayerRig
             muzzleTemplate = Effect.PlayerMuzzle,
             missTemplate = Effect.Dust,
             killTextController = Markers.KillText,
-            bloodScreen = new(scope.Canvas.AddImage("Blood", Sprite.Load("Hud/blood"), Color.White.WithAlpha(0))),
+            bloodScreen = new(scope.AddBlood()),
             audioController = player.Add(new PlayerAudioController
             {
                 shootAudioSource = player.Add<AudioSource>(),

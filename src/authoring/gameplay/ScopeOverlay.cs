@@ -21,7 +21,7 @@ public sealed record ScopeOverlay(Canvas Canvas, Image ReloadRing, BulletCounter
     public static ScopeOverlay Build()
     {
         var canvas = Ui.NewCanvas("Scope", Order);
-        canvas.AddImage("Lens", Sprite.Load("Hud/lens")).Sized(LensSize, LensSize);
+        canvas.AddImage("Lens", Sprite.Load("Hud/lens")).Sized(LensSize, LensSize).Prepare();
         AddSurround(canvas);
 
         var ring = canvas.AddImage("Reload", Sprite.Load("Hud/ring"), Palette.Gold).At(0, -LensSize / 2 - 135, RingSize, RingSize);
@@ -34,6 +34,14 @@ public sealed record ScopeOverlay(Canvas Canvas, Image ReloadRing, BulletCounter
         var boss = canvas.AddPicture("Boss", null).At(Anchor.Top, 0, HudLayout.BossPostY).Hidden();
         boss.Sized(HudLayout.BossSize.X * BossBanner.PostScale, HudLayout.BossSize.Y * BossBanner.PostScale);
         return new(canvas, ring, counter, boss, canvas.AddGroup("Indicators").Sized(760, 760));
+    }
+
+    /// <summary>The red rim of a player under fire, over everything added so far.</summary>
+    public Image AddBlood()
+    {
+        var blood = Canvas.AddImage("Blood", Sprite.Load("Hud/blood"), Color.White.WithAlpha(0));
+        blood.Prepare();
+        return blood;
     }
 
     /// <summary>Four plates from the lens to the edges of a window of any shape.</summary>

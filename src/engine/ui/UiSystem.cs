@@ -30,6 +30,11 @@ public sealed class UiSystem : IFrameSystem
 
     internal static Vector2 ScreenSize => Vector2.Max(Vector2.One, App.Current.Screen.Size);
 
+    internal static float CanvasScale => Math.Min(ScreenSize.X / Canvas.ReferenceSize.X, ScreenSize.Y / Canvas.ReferenceSize.Y);
+
+    /// <summary>Stays false in a run without a window.</summary>
+    internal bool HasDrawn { get; private set; }
+
     private Painter Painter => field ??= new Painter();
 
     public void Step() => _router.Update(_app.Input.RawPointer, _app.Input.Wheel);
@@ -39,6 +44,7 @@ public sealed class UiSystem : IFrameSystem
     /// </summary>
     public DrawList Draw()
     {
+        HasDrawn = true;
         Painter.Paint(_canvases);
         return Painter.List;
     }

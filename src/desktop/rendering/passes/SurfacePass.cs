@@ -8,7 +8,7 @@ internal sealed class SurfacePass(GL gl, DrawQueue queue)
     private const float MoverRimLight = 0.6f;
 
     // A software driver fills pixels on other threads, but only once it is flushed; they then work while this one sends the rest.
-    private const int IndicesPerFlush = 3 * 3000;
+    private const int IndicesPerFlush = 3 * 1500;
 
     private readonly Dictionary<(Look, int), ShaderProgram> _programs = [];
     private readonly Lazy<ShaderProgram> _plain = new(() => new ShaderProgram(gl, "plain"));

@@ -5,7 +5,8 @@ namespace Scopeward.Engine.UI;
 /// <summary>Walks canvases and turns their graphics into a draw list.</summary>
 internal sealed class Painter
 {
-    private const float LowestDensity = 0.5f;
+    public const float LowestDensity = 0.5f;
+
     private const float LargestStretch = 1.3f;
     private const float Tolerance = 1e-4f;
 

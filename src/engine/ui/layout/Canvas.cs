@@ -12,7 +12,7 @@ public sealed class Canvas : Widget
     public int Order { get; init; }
 
     /// <summary>Pixels per canvas unit.</summary>
-    public float Scale => Math.Min(UiSystem.ScreenSize.X / ReferenceSize.X, UiSystem.ScreenSize.Y / ReferenceSize.Y);
+    public float Scale => UiSystem.CanvasScale;
 
     public override Widget? ParentWidget => null;
 

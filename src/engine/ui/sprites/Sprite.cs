@@ -10,7 +10,7 @@ public sealed class Sprite(string name, Vector2 size, Action<Texture> paint)
     private const int CachedPixelBudget = 6_000_000;
     private const int CachedSizeBudget = 24;
 
-    private readonly Dictionary<(int Width, int Height), Texture> _rasters = [];
+    private readonly Dictionary<(int Width, int Height), Lazy<Texture>> _rasters = [];
     private int _cachedPixels;
 
     public string Name { get; } = name;
@@ -29,10 +29,19 @@ public sealed class Sprite(string name, Vector2 size, Action<Texture> paint)
     public static Sprite FromSvg(string name, string svg, Insets border = default) =>
         new(name, SvgPainter.Measure(name, svg), texture => SvgPainter.Paint(svg, texture)) { Border = border };
 
-    public Texture Rasterise(int width, int height)
+    public Texture Rasterise(int width, int height) => Raster(width, height).Value;
+
+    /// <summary>Paints a raster on a spare thread. A failure is thrown when the raster is asked for.</summary>
+    internal void Prepare(int width, int height)
+    {
+        var raster = Raster(width, height);
+        if (!raster.IsValueCreated) _ = Task.Run(() => raster.Value);
+    }
+
+    private Lazy<Texture> Raster(int width, int height)
     {
         var key = (Width: Math.Clamp(width, 1, LargestSide), Height: Math.Clamp(height, 1, LargestSide));
-        if (_rasters.TryGetValue(key, out var texture)) return texture;
+        if (_rasters.TryGetValue(key, out var raster)) return raster;
 
         // Dragging the window's edge asks for a new size every frame.
         if (_cachedPixels > CachedPixelBudget || _rasters.Count >= CachedSizeBudget)
@@ -41,9 +50,14 @@ public sealed class Sprite(string name, Vector2 size, Action<Texture> paint)
             _cachedPixels = 0;
         }
 
-        _rasters[key] = texture = new Texture(key.Width, key.Height);
         _cachedPixels += key.Width * key.Height;
+        return _rasters[key] = Unpainted(key.Width, key.Height);
+    }
+
+    private Lazy<Texture> Unpainted(int width, int height) => new(() =>
+    {
+        var texture = new Texture(width, height);
         paint(texture);
         return texture;
-    }
+    });
 }

@@ -34,16 +34,25 @@ public sealed class Image : Graphic
     /// <summary>A promise that no pixel of the sprite lets anything through, so that what it hides need not be drawn.</summary>
     public bool IsOpaque { get; set; }
 
+    /// <summary>
+    /// Has a costly picture painted in the background, so that showing it holds up no frame. The sprite must be safe to paint on any
+    /// thread, and have no border.
+    /// </summary>
+    /// <param name="largestScale">How far the image will grow, if it pops up from nothing.</param>
+    public void Prepare(float? largestScale = null)
+    {
+        if (Sprite is null || !UiSystem.Current.HasDrawn) return;
+        for (var step = largestScale is null ? 1 : Painter.LowestDensity; step <= (largestScale ?? 1); step *= 2)
+        {
+            var pixels = Fitted(Widget.LocalRect).Size * (UiSystem.CanvasScale * step);
+            Sprite.Prepare((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
+        }
+    }
+
     internal override void Draw(Painter painter, in Placement place)
     {
         if (Fill <= 0 || Alpha <= 0) return;
-        var rect = place.Rect;
-        if (KeepsAspect && Sprite is not null)
-        {
-            var half = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y) / 2;
-            rect = Rect.Between(rect.Center - half, rect.Center + half);
-        }
-
+        var rect = Fitted(place.Rect);
         if (!place.Shows(rect)) return;
         var sliced = Sprite is not null && Sprite.Border != default;
         var pixels = (sliced ? Sprite!.Size : rect.Size) * painter.DensityAt(place);
@@ -55,6 +64,13 @@ public sealed class Image : Graphic
         else if (sliced) AddSlices(mesh, Part(rect), Sprite!);
         else AddPart(mesh, rect, Part(rect));
         painter.EndMesh(this, texture, place, isOpaqueRectangle: Fill >= 1 && (IsOpaque || Sprite is null));
+    }
+
+    private Rect Fitted(Rect rect)
+    {
+        if (!KeepsAspect || Sprite is null) return rect;
+        var half = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y) / 2;
+        return Rect.Between(rect.Center - half, rect.Center + half);
     }
 
     private Rect Part(Rect rect)

@@ -29,6 +29,8 @@ public sealed class BossBanner
     {
         var banner = bossImage.Transform;
         bossImage.Sprite = scopeImage.Sprite = bossSprites[levelIndex / LevelsPerBoss % bossSprites.Count];
+        bossImage.Prepare(EntranceScale);
+        scopeImage.Prepare();
         banner.Object.Show();
         banner.LocalScale = Vector3.Zero;
         banner.ScaleTo(EntranceScale, EntranceTime).Eased(Ease.Spring).Delayed(EntranceDelay).Then(Retreat);
