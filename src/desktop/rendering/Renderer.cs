@@ -82,7 +82,7 @@ public sealed class Renderer
         _textures.EndFrame();
     }
 
-    /// <summary>The main camera's visible geometry with a plain shader and nothing else: what a frame is measured against.</summary>
+    /// <summary>The geometry that the latest frame could see, with a plain shader and nothing else: what it is measured against.</summary>
     public void DrawBare(Vector2 size)
     {
         if (Camera.Main is not { } camera)

@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Screens;
+using Scopeward.Authoring.Gameplay;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.Rendering;
 using Scopeward.Engine.UI;
@@ -53,6 +54,23 @@ public sealed class DrawListTests : IDisposable
         }
 
         Assert.Equal([(100, 50)], rasters);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 210)]
+    [InlineData(1200, 960, 330, 210)]
+    public void TheScopeLeavesOnlyItsLensOpenToTheWorld(int width, int height, int left, int bottom)
+    {
+        _host.App.Screen.Resize(width, height);
+        _canvas.AddImage("Veil", null, Color.Black.WithAlpha(0.9f));
+        _canvas.AddImage("Bar across the middle", null).Sized(9000, 100);
+        Assert.Equal(new Rect(0, 0, width, height), UiSystem.Current.Draw().Opening);
+
+        ScopeOverlay.Build().Canvas.Spawn();
+        Assert.Equal(new Rect(left, bottom, 540, 540), UiSystem.Current.Draw().Opening);
+
+        _canvas.AddImage("Backdrop", null);
+        Assert.True(UiSystem.Current.Draw().Opening.IsEmpty);
     }
 
     [Fact]
