@@ -42,6 +42,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("""  "enemies": [{ "id": "a", "at": [15, 50] }]  """, "enemies[0] \"a\": hidden")]
     [InlineData("""  "enemies": [{ "at": [20, 13] }], "yaw": 40, "limit": 20  """, "limit is 20")]
     [InlineData("""  "enemies": [{ "at": [10, 9.4] }], "civilians": [{ "at": [20, 13] }]  """, "the shot passes points[0].civilians[0]")]
+    [InlineData("""  "enemies": [{ "at": [10, 9.4] }] }, { "at": [2, 3], "props": [{ "kind": "Tank", "at": [15, 11.2] }]  """, "sets off points[1].props[0]")]
     [InlineData("""  "enemies": [{ "at": [20, 13], "cover": [{ "at": [23, 13] }] }]  """, "to its cover")]
     [InlineData("""  "enemies": [{ "at": [20, 13] }], "route": [{ "kind": "Crawl", "at": [-10, 12] }]  """, "route[0]: the path misses")]
     public void CheckNamesTheFileAndTheFault(string point, string? expected)

@@ -13,6 +13,7 @@ public sealed class LevelsRule : IContentRule
         new SightRule(),
         new ScopeLimitRule(),
         new CivilianRule(),
+        new LaterPropRule(),
         new CoverRule(),
         new VictimRule(),
         new BulletRule(),

@@ -33,6 +33,8 @@ public sealed class Rehearsal : IDisposable
     public IEnumerable<StagedPoint> Points()
     {
         var unclaimed = _level.Transform.Children.ToList();
+        var props = _layout.Plan.Points
+            .Select(plan => plan.Props.Select(prop => Claim(unclaimed, prop.Id ?? prop.Kind.ToString())).ToList()).ToList();
         StagedPoint? staged = null;
         foreach (var (index, point) in _level.points.Index())
         {
@@ -43,9 +45,7 @@ public sealed class Rehearsal : IDisposable
                 waited += Stride)
                 _host.Frame(Stride);
             _host.Frame(Stride);
-            yield return staged = new StagedPoint(_layout, index, point,
-                [.. plan.Props.Select(prop => Claim(unclaimed, prop.Id ?? prop.Kind.ToString()))])
-            { Earlier = staged };
+            yield return staged = new StagedPoint(_layout, index, point, props) { Earlier = staged };
         }
     }
 

@@ -7,7 +7,8 @@ using Scopeward.Engine.Physics;
 namespace Scopeward.Playtest;
 
 /// <summary>One point of a rehearsal, once everything there has come to rest.</summary>
-public sealed class StagedPoint(LevelLayout layout, int index, PointController controller, IReadOnlyList<SceneObject?> props)
+/// <param name="props">The props of every point of the level, in the order of its file.</param>
+public sealed class StagedPoint(LevelLayout layout, int index, PointController controller, IReadOnlyList<IReadOnlyList<SceneObject?>> props)
 {
     private const float StandingHead = 1.6f;
     private const float CrouchingHead = 1.15f;
@@ -32,6 +33,12 @@ public sealed class StagedPoint(LevelLayout layout, int index, PointController c
     public IEnumerable<Mark> Marks =>
         Plan.Enemies.SelectMany((enemy, i) => enemy.Invisible ? [] : HeadsOf(enemy, i))
             .Concat(Plan.Props.SelectMany((_, i) => MarkOfProp(i)));
+
+    /// <summary>The props of the points still to come, which already stand in the level.</summary>
+    public IEnumerable<(string Field, SceneObject? Prop)> LaterProps =>
+        from later in layout.Plan.Points.Index().Skip(index + 1)
+        from prop in later.Item.Props.Index()
+        select ($"points[{later.Index}].props[{prop.Index}]", props[later.Index][prop.Index]);
 
     public static string Describe(Vector3 spot) => FormattableString.Invariant($"[{spot.X:0.#}, {spot.Y:0.#}, {spot.Z:0.#}]");
 
@@ -59,7 +66,7 @@ public sealed class StagedPoint(LevelLayout layout, int index, PointController c
     private IEnumerable<Mark> MarkOfProp(int i)
     {
         bool isChained = Plan.Props.Any(other => other.Kills.Contains(Plan.Props[i].Id));
-        if (Plan.Props[i].Kills.Count == 0 || isChained || props[i] is not { } prop)
+        if (Plan.Props[i].Kills.Count == 0 || isChained || props[index][i] is not { } prop)
             yield break;
         if (prop.FindInChildren<BaseShootable>()?.Object.FindInChildren<Collider>() is { } target)
             yield return new(NameOf("props", i, Plan.Props[i]), target.Bounds.Center, prop);
