@@ -31,7 +31,9 @@ public sealed class ExecutableTests
         var besideLabel = new Vector2(button.X + button.Height / 2, button.Center.Y);
         desktop.Await(picture => IsGreen(picture.GetPixel((int)besideLabel.X, picture.Height - (int)besideLabel.Y)));
         Assert.False(ShowsTown(desktop.Screenshot()));
-        desktop.Mouse(button.Center, "click 1");
+
+        // A click that comes in the same instant as the prompt and the mouse is sometimes lost.
+        desktop.Mouse(button.Center, "sleep 0.3 click 1");
         desktop.Await(ShowsTown);
 
         desktop.Signal(game, "TERM");
