@@ -51,6 +51,10 @@ internal sealed class BillboardPass(GL gl, GpuCache<Texture, GpuTexture> texture
             if (camera.Sees(sprite.Object.Layer))
                 DrawSprite(viewpoint, sprite);
         }
+
+        // Left as they are, these would keep an environment in memory long after it was left.
+        Array.Clear(_hits);
+        _emitters.Clear();
     }
 
     /// <summary>Draws a blank particle and a blank sprite.</summary>
@@ -67,7 +71,6 @@ internal sealed class BillboardPass(GL gl, GpuCache<Texture, GpuTexture> texture
     // Far to near, but within one effect light goes over smoke.
     private ReadOnlySpan<ParticleEmitter> SortEmitters(in Viewpoint viewpoint)
     {
-        _emitters.Clear();
         _emitterOrder.Clear();
         foreach (var emitter in Stage.Current.Emitters)
         {
