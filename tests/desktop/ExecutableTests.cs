@@ -32,9 +32,12 @@ public sealed class ExecutableTests
         desktop.Await(picture => IsGreen(picture.GetPixel((int)besideLabel.X, picture.Height - (int)besideLabel.Y)));
         Assert.False(ShowsTown(desktop.Screenshot()));
 
-        // A click that comes in the same instant as the prompt and the mouse is sometimes lost.
-        desktop.Mouse(button.Center, "sleep 0.3 click 1");
-        desktop.Await(ShowsTown);
+        // A prompt takes no click until it has opened, and its button shows before that.
+        desktop.Await(picture =>
+        {
+            desktop.Mouse(button.Center, "click 1");
+            return ShowsTown(picture);
+        });
 
         desktop.Signal(game, "TERM");
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));

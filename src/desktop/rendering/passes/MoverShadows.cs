@@ -10,7 +10,7 @@ namespace Scopeward.Desktop;
 internal sealed class MoverShadows(GL gl, DrawQueue queue, ShaderProgram silhouette)
 {
     private const int TileSize = 32;
-    private const float Reach = 70;
+    private const float Reach = 30;
     private const float SmallestCaster = 0.12f;
     private const float LargestBox = 0.9f;
     private const float BoxSnugness = 0.8f;
