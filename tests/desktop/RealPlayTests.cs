@@ -13,6 +13,9 @@ public sealed class RealPlayTests : IDisposable
 {
     private const string ScopeOpens = "ChangeState : ThirdPersonState->FirstPersonState";
 
+    /// <summary>Metres: an enemy's belt while he stands, and his chest while he ducks.</summary>
+    private const float BeltHeight = 0.95f;
+
     private readonly VirtualDesktop _desktop = new();
     private readonly Host _twin = new();
 
@@ -35,8 +38,11 @@ public sealed class RealPlayTests : IDisposable
             _twin.Restart().App.Screen.Resize(window.Width, window.Height);
         var centre = _twin.App.Screen.Size / 2;
         var (drags, ring) = Rehearse();
+
+        // A gold ring in the dark surround: the jetty's planks alone are gold enough.
         bool IsLoaded(SKBitmap picture) =>
-            picture.GetPixel((int)ring.X, picture.Height - (int)ring.Y) is { Red: > 200, Green: > 130, Blue: < 110 };
+            picture.GetPixel((int)ring.X, picture.Height - (int)ring.Y) is { Red: > 200, Green: > 130, Blue: < 110 }
+            && picture.GetPixel((int)ring.X / 2, picture.Height - (int)ring.Y) is { Green: < 60, Blue: < 60 };
 
         foreach (var (point, drag) in drags)
         {
@@ -57,7 +63,13 @@ public sealed class RealPlayTests : IDisposable
             LetPlay(2.5f);
         }
 
-        _desktop.Await(_ => ReadLog().Contains("GameManager : GameOver"));
+        // The last enemy is on the move between ducking and firing, so a miss is followed by the same shot again.
+        _desktop.Await(picture =>
+        {
+            if (IsLoaded(picture))
+                _desktop.Mouse(centre, "click 1");
+            return ReadLog().Contains("GameManager : GameOver");
+        });
         _desktop.Signal(game, "TERM");
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
         TakeBack();
@@ -90,7 +102,7 @@ public sealed class RealPlayTests : IDisposable
         }
     }
 
-    /// <summary>The twin plays the level, aiming at hips, which move least when an enemy ducks.</summary>
+    /// <summary>The twin plays the level, and notes each drag.</summary>
     private (List<(int Point, Vector2 Drag)> Drags, Vector2 Ring) Rehearse()
     {
         _twin.LaunchToGame().WaitForPanel(PanelNames.Tutorial);
@@ -104,10 +116,9 @@ public sealed class RealPlayTests : IDisposable
             marksman.ReachScope();
             ring = _twin.Widget("Reload").ScreenRect;
             var enemy = player.enemyControllers.First(each => !each.IsDead);
-            var hips = Sight.MarksOf(enemy).ElementAt(2);
             _twin.Press(_twin.App.Screen.Size / 2);
             _twin.Step();
-            marksman.Shoot(hips);
+            marksman.ShootAt(() => enemy.Transform.Position + Vector3.Up * BeltHeight);
             _twin.Run(2.5f);
         }
 
