@@ -11,7 +11,7 @@ dotnet build -c Release -v:quiet --disable-build-servers
 report=artifacts/test-report.xml
 rm -f "$report"
 status=0
-xvfb-run -a -s '-screen 0 1400x1100x24' dotnet run -c Release --no-build --project tests -- -result-xml "$report" "$@" || status=$?
+xvfb-run -a -s '-screen 0 1400x1100x24' dotnet run -c Release --no-build --project tests -- -noColor -result-xml "$report" "$@" || status=$?
 
 count() { grep -o '<assembly [^>]*>' "$report" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/"; }
 echo "$(count passed) passed, $(count failed) failed"
