@@ -133,6 +133,25 @@ public sealed class MaxProviderTests : AdsBench
             [ShowThenWait(interval - 10), ShowThenWait(10), ShowThenWait(LoadTime), ShowThenWait(0)]);
     }
 
+    [Theory]
+    [InlineData(AdFormat.Interstitial, "interstitial")]
+    [InlineData(AdFormat.Rewarded, "rewarded")]
+    public void WhileTheBetterUnitReloadsAShowGoesToTheOneThatHoldsAnAd(AdFormat format, string name)
+    {
+        LiftCaps();
+        Network.Units[name + "-fast"] = new() { Revenue = 0.01 };
+        Network.Units[name + "-main"] = new() { Revenue = 0.02 };
+        Start();
+        IAd ad = format == AdFormat.Rewarded ? Zellary.RewardedVideo : Zellary.Interstitial;
+        Assert.Equal(name + "-main", Show(ad, format));
+        Network.Units[name + "-main"]!.LoadLatency = 30;
+        Host.CloseAd();
+        Host.Step(3);
+
+        Assert.Equal((true, false), (ad.IsLoaded, Unit(name + "-main").IsReady));
+        Assert.Equal(name + "-fast", Show(ad, format));
+    }
+
     [Fact]
     public void AFastUnitThatIsTheMainUnitCountsOnce()
     {

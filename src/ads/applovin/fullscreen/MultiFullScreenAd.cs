@@ -4,7 +4,7 @@ namespace TarnwickGames.ZellaryModule.Applovin;
 
 /// <summary>
 /// Several full-screen units as one. The first loads alone to begin with; each show goes to the unit whose last ad was worth most,
-/// unless that unit has been the choice for too long.
+/// unless that unit has been the choice for too long, and among the units holding a ready ad whenever one does.
 /// </summary>
 /// <param name="tag">How the log lines begin.</param>
 /// <param name="title">The format's name in log lines.</param>
@@ -107,7 +107,8 @@ internal abstract class MultiFullScreenAd(FullScreenUnitAd[] units, string tag, 
         Load();
     }
 
-    // Readiness plays no part: a show that goes to a unit which is still reloading fails, and is reported as that.
+    // The best score wins among the units that hold a ready ad. Only when none does is the best unit of all taken: the wrapper
+    // offers a show whenever any unit is ready, so sending it to a unit that is still reloading would fail while another could play.
     private void SelectAdByRevenue()
     {
         Say("Current {0} ad unit is {1}, ecpm: {2}", title, _selected.AdUnitId, _selected.Revenue);
@@ -115,7 +116,13 @@ internal abstract class MultiFullScreenAd(FullScreenUnitAd[] units, string tag, 
             Say("{0} {1}, ecpm: {2}", title, unit.AdUnitId, unit.Revenue);
 
         var now = App.Current.Clock.UtcNow;
-        var best = units.MaxBy(unit => Score(unit, now)) ?? _selected;
+        var ranked = units.OrderByDescending(unit => Score(unit, now)).ToList(); // stable: the earlier unit wins a tie
+        var best = ranked.FirstOrDefault() ?? _selected;
+        if (!best.IsLoaded && ranked.Find(unit => unit.IsLoaded) is { } ready)
+        {
+            Say("{0} holds no ready ad, {1} does", best.AdUnitId, ready.AdUnitId);
+            best = ready;
+        }
         if (best != _selected || _switchedAt is null)
         {
             _switchedAt = now;
