@@ -58,7 +58,17 @@ public sealed class RevenueTests : AdsBench
         Assert.Equal(0.02, Zellary.CumulativeRevenue);
     }
 
-    private static void Pay(double dollars) => ZellaryUtility.ProcessAndSendRevenueData(
-        new AdDTO { Id = "unit", Format = "INTER", Source = "House", MediationSource = "AppLovin" },
+    [Fact]
+    public void AReportThatTheCheckCannotReadIsStillCounted()
+    {
+        Pay(0.01, id: null);
+
+        Assert.Single(Host.FirebaseEvents("ad_impression"));
+        Assert.Equal(0.01, Zellary.CumulativeRevenue);
+        Assert.Contains(Host.Log, entry => entry.Severity == Severity.Error && entry.Text.Contains("null", StringComparison.Ordinal));
+    }
+
+    private static void Pay(double dollars, string? id = "unit") => ZellaryUtility.ProcessAndSendRevenueData(
+        new AdDTO { Id = id!, Format = "INTER", Source = "House", MediationSource = "AppLovin" },
         new AdRevenueDTO { Revenue = dollars }, Events);
 }

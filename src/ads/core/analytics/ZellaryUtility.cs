@@ -15,8 +15,16 @@ public static class ZellaryUtility
     /// <summary>Reports one paid impression. A repeated report is flagged as an error and still counted.</summary>
     public static void ProcessAndSendRevenueData(AdDTO ad, AdRevenueDTO revenue, RevenueEvents events)
     {
-        if (App.Current.Shared<RevenueLedger>().ValidateRevenueData(ad, revenue) is { } duplicate)
-            SendAdErrorData(ad, duplicate);
+        try
+        {
+            if (App.Current.Shared<RevenueLedger>().ValidateRevenueData(ad, revenue) is { } duplicate)
+                SendAdErrorData(ad, duplicate);
+        }
+        catch (Exception error)
+        {
+            // The check only watches the SDK; a record it cannot read (one without an id) must not cost the impression its report.
+            Zellary.Instance.Logger.Error(error.Message);
+        }
         new Impression(ad, revenue).Report(events);
     }
 
