@@ -87,14 +87,26 @@ public sealed class MaxProviderTests : AdsBench
         Assert.Equal(["destroyed", "paid"], Heard);
     }
 
-    [Fact]
-    public void ABannerWithAnOffsetSitsThatManyPixelsFromItsEdge()
+    [Theory]
+    [InlineData(ViewPosition.BottomCenter, 40, 40)] // up from the bottom edge
+    [InlineData(ViewPosition.TopLeft, 40, -40)] // down from the top edge
+    [InlineData(ViewPosition.Center, 40, -40)] // down from the middle
+    [InlineData(ViewPosition.CenterRight, -25, 25)]
+    public void ABannerWithAnOffsetSitsThatManyPixelsFromItsEdge(ViewPosition placement, int offset, float pixelsUp)
     {
-        Provider.androidBannerVerticalOffset = 40;
+        Provider.androidBannerPlacement = placement;
+        Provider.androidBannerVerticalOffset = offset;
         Start();
 
         var strip = Host.Widget("Banner Ad/Poster").ScreenRect;
-        Assert.Equal(40, strip.Min.Y, 0.5f);
+        var height = Host.App.Screen.Height;
+        var (edge, from) = placement switch
+        {
+            <= ViewPosition.TopRight => (strip.Max.Y, height),
+            >= ViewPosition.BottomLeft => (strip.Min.Y, 0f),
+            _ => ((strip.Min.Y + strip.Max.Y) / 2, height / 2f),
+        };
+        Assert.Equal(from + pixelsUp, edge, 0.5f);
         Assert.Equal(Host.App.Screen.Width, strip.Width, 0.5f);
     }
 

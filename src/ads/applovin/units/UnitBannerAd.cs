@@ -83,6 +83,11 @@ internal sealed class UnitBannerAd : ViewUnitAd, IDisposable
             LogNotice(report, LogLevel.Info);
     }
 
+    /// <summary>
+    /// Places the banner by its top edge, in the SDK's units with y down. The offset moves a top banner down from the top edge, a
+    /// bottom banner up from the bottom edge, and the middle of a middle banner down from the middle of the screen.
+    /// </summary>
+    /// <param name="pixels">Screen pixels.</param>
     private void CreateAtOffset(int pixels)
     {
         var screen = App.Current.Screen.Size;
@@ -91,7 +96,7 @@ internal sealed class UnitBannerAd : ViewUnitAd, IDisposable
         {
             <= ViewPosition.TopRight => pixels / Sdk.Density,
             >= ViewPosition.BottomLeft => (screen.Y - pixels) / Sdk.Density - ViewUnit.BannerHeight,
-            _ => 0,
+            _ => (screen.Y / 2 + pixels) / Sdk.Density - ViewUnit.BannerHeight / 2,
         };
         View.Create(new Vector2(0, y));
         View.Width = width;
