@@ -77,7 +77,9 @@ public sealed class QualityTests : IDisposable
     [InlineData(200, "type\nx\nscore: \"1000\"", Low, 1000)]
     [InlineData(200, "type\nx\nscore: \"many\"", VeryLow, -1)]
     [InlineData(200, "{\"type\": 1, \"score\": \"5000\"}", VeryLow, -1)]
-    [InlineData(503, "type\nx\nscore: \"5000\"", VeryLow, -1)]
+    [InlineData(503, "type\nx\nscore: \"5000\"", High, 5000)] // an error status is an answer like any other
+    [InlineData(503, "Service Unavailable", VeryLow, -1)]
+    [InlineData(0, "type\nx\nscore: \"5000\"", VeryLow, -1)] // no answer came
     public void TheDeviceScorePicksTheProfileAndIsStoredOnlyWhenItIsReal(int status, string body, QualtySetting level, int stored)
     {
         _host.App.Http.Serve("scores.test", _ => Task.FromResult(new HttpResult(status, body)));
@@ -91,6 +93,7 @@ public sealed class QualityTests : IDisposable
         Assert.Equal(Mid, Registry.SystemQuality);
         _host.Step(5);
         Assert.Equal((level, stored), (Registry.SystemQuality, _host.App.Preferences.GetInt("deviceScore", -1)));
+        Assert.Equal(status != 0, _host.HasLogged("Received: "));
     }
 
     [Theory]

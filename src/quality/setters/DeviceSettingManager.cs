@@ -86,9 +86,10 @@ public sealed class DeviceSettingManager(string host) : Setter
         SetDeviceProfile();
     }
 
+    // Only a request that got no answer has failed: an answer with an error status is read like any other.
     private int? TakeScore(HttpResult answer)
     {
-        if (!answer.IsSuccess)
+        if (answer.Status == 0)
         {
             App.Log.Error("Error While Sending: " + answer.Error);
             return null;
