@@ -58,6 +58,34 @@ public sealed class RemoteConfigTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("""{ "count": -100 }""", "\"count\" is refused: it -100 is below 0. Count keeps 10.")]
+    [InlineData("""{ "ratio": -0.5 }""", "\"ratio\" is refused: it -0.5 is below 0. Ratio keeps 1.")]
+    [InlineData("""{ "word": "TEXT" }""", "\"word\" is refused: it holds 65537 characters, more than 65536.")]
+    [InlineData("""{ "list": "[TEXT]" }""", "\"list\" is refused: it holds 65539 characters")]
+    public void ANumberBelowItsLeastOrAHugeTextIsRefusedAndNeverCached(string json, string warning)
+    {
+        _host.WithRemoteConfig(json.Replace("TEXT", new string('1', RemoteField.LargestText + 1)));
+        Assert.Equal(Shipped, Launch(Firebase).ToString());
+        Assert.Contains(_host.Log, entry => entry.Severity == Severity.Warning && entry.Text.Contains(warning));
+
+        _host.WithRemoteConfig("{}").Restart();
+        Assert.Equal(Shipped, Launch(Firebase).ToString());
+        Assert.DoesNotContain("111111", File.ReadAllText(Path.Combine(_host.DataFolder, "preferences.json")));
+    }
+
+    [Fact]
+    public void ANegativeValueCachedBeforeIsDroppedAndTheGameKeepsItsBulletsAndTime()
+    {
+        _host.WithRemoteConfig("""{ "bulletCount": -100, "lifeTime": -5 }""").LaunchToGame();
+        Assert.Equal((9, 20), (GameConfig.BulletCount, GameConfig.LifeTime));
+
+        TarnwickGames.DunmereModule.Dunmere.Preferences(nameof(Ambrix), null, autosave: true).Set("bulletCount", -100);
+        _host.WithRemoteConfig("{}").Restart().LaunchToGame();
+        Assert.Equal(9, GameConfig.BulletCount);
+        Assert.True(_host.HasLogged("The cached value of \"bulletCount\" is refused"));
+    }
+
     [Fact]
     public void ALateStartChangesNothingUntilTheNextLaunch()
     {
@@ -109,8 +137,8 @@ public sealed class RemoteConfigTests : IDisposable
 
     public sealed class Settings
     {
-        [RemoteSetting("count")] public int Count = 10;
-        [RemoteSetting("ratio")] public float Ratio = 1;
+        [RemoteSetting("count", Minimum = 0)] public int Count = 10;
+        [RemoteSetting("ratio", Minimum = 0)] public float Ratio = 1;
         [RemoteSetting("word")] public string? Word;
         [RemoteSetting("day")] public DayOfWeek Day = DayOfWeek.Monday;
         [RemoteSetting("list", parser: RemoteSettingAttribute.Parser.JSON)] public List<int> List = [7];

@@ -21,11 +21,11 @@ public sealed partial class GameConfig
     private const string StartingOutfitId = "20";
 
     /// <summary>Bullets that every level adds to the weapon's.</summary>
-    [RemoteSetting("bulletCount", useAsDefault: true)]
+    [RemoteSetting("bulletCount", useAsDefault: true, Minimum = 0)]
     public int bulletCount = 9;
 
     /// <summary>Seconds that the player survives under fire at one point.</summary>
-    [RemoteSetting("lifeTime", useAsDefault: true)]
+    [RemoteSetting("lifeTime", useAsDefault: true, Minimum = 0)]
     public int lifeTime = 20;
 
     /// <summary>When above 0, every launch starts at this level.</summary>

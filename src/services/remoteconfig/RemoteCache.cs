@@ -25,7 +25,8 @@ internal sealed class RemoteCache
     /// <summary>Gives the field its cached value, or the cache the field's value when it has no usable one.</summary>
     public void Restore(RemoteField field)
     {
-        if (!Values.TryGetValue(field.CacheId, out var cached) || (field.Type.IsEnum && cached is not int))
+        var unusable = !Values.TryGetValue(field.CacheId, out var cached) || (field.Type.IsEnum && cached is not int);
+        if (unusable || Refused(field, cached, "cached"))
         {
             _store.Set(field.CacheId, field.ExtractValue());
             return;
@@ -60,6 +61,8 @@ internal sealed class RemoteCache
             return;
         }
 
+        if (Refused(field, remote, "remote"))
+            return;
         try
         {
             var value = field.Parse(remote);
@@ -71,5 +74,14 @@ internal sealed class RemoteCache
         {
             error.Log(error is JsonException ? $"Couldn't parse {field.Name}: {remote}" : "Couldn't set value to config field");
         }
+    }
+
+    private static bool Refused(RemoteField field, object? value, string source)
+    {
+        if (field.Refusal(value) is not { } reason)
+            return false;
+        Ambrix.Instance.Logger.Warn(
+            $"The {source} value of \"{field.Key}\" is refused: it {reason}. {field.Name} keeps {field.Shown(field.ExtractValue())}.");
+        return true;
     }
 }

@@ -15,6 +15,12 @@ public sealed class RemoteField
     private static readonly JsonSerializerOptions Json =
         new(ContentJson.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
 
+    /// <summary>
+    /// Characters of a text or JSON value. The largest shipped value is a few thousand; a larger one would be cached and written
+    /// with every save of the preferences, so it is refused.
+    /// </summary>
+    public const int LargestText = 64 * 1024;
+
     private readonly object _owner;
     private readonly MemberInfo _member;
 
@@ -35,6 +41,15 @@ public sealed class RemoteField
         where setting is not null
         orderby member.MetadataToken
         select new RemoteField(owner, member, setting);
+
+    /// <summary>Why a remote or cached value must not reach the field or the cache; null for one that may.</summary>
+    public string? Refusal(object? value) => value switch
+    {
+        string { Length: > LargestText } text => $"holds {text.Length} characters, more than {LargestText}",
+        int or long or float or double when Convert.ToDouble(value, CultureInfo.InvariantCulture) < Setting.Minimum =>
+            $"{Shown(value)} is below {Setting.Minimum.ToString(CultureInfo.InvariantCulture)}",
+        _ => null,
+    };
 
     /// <summary>A value of this field as a log line may show it.</summary>
     public object? Shown(object? value) => IsSecret ? SecretAttribute.Mask : value;

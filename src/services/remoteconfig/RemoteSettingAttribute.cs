@@ -15,4 +15,7 @@ public sealed class RemoteSettingAttribute(
     public bool UseAsDefault { get; } = useAsDefault;
 
     public Parser ParserType { get; } = parser;
+
+    /// <summary>The least number the member takes, 0 for a count or a time. A remote number below it is refused; none by default.</summary>
+    public double Minimum { get; set; } = double.NegativeInfinity;
 }
