@@ -93,6 +93,18 @@ public sealed class StartUpChainTests : IDisposable
         Assert.True(_host.HasLogged(logged));
     }
 
+    [Theory]
+    [InlineData("""{ "region": "DE", "consent": { "outcome": "silent" } }""", "{}", true)]
+    [InlineData("""{ "notifications": { "outcome": "silent" } }""", "{}", true)]
+    [InlineData("""{ "ads": { "outcome": "silent" } }""", "{}", true)]
+    [InlineData("""{ "ads": { "outcome": "silent" } }""", """{ "IsZellaryInitializationEssential": false }""", false)]
+    public void ASilentStepWithoutATimeOutHoldsTheSplash(string platform, string remote, bool holds)
+    {
+        _host.WithPlatform(platform).WithRemoteConfig(remote).Launch().Run(120);
+
+        Assert.Equal(holds, !GameInitializeManager.Instance.IsReady);
+    }
+
     [Fact]
     public void AListedDeviceIsATester()
     {
