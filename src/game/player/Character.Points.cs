@@ -25,6 +25,9 @@ public sealed partial class Character
     /// <summary>An enemy of this point has fallen, and its death is yet to be reported.</summary>
     public bool AwaitsDeathReport => enemyControllers.Exists(static enemy => enemy.IsDead);
 
+    /// <summary>No enemy of this point still stands.</summary>
+    public bool IsPointCleared => enemyControllers.TrueForAll(static enemy => enemy.IsDead);
+
     private static LevelProperty Level =>
         BaseLevelController.Instance.CurrentLevelData ?? throw new InvalidOperationException("No level is built.");
 
