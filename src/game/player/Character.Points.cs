@@ -62,8 +62,7 @@ public sealed partial class Character
         _destinationIndex++;
         _inLastPoint = _destinationIndex == points.Count - 1;
         SetUpPoint();
-        if (enemyControllers.Count > 0 && leftBulletCount <= 0)
-            Lose(GameOverFailType.OutOfAmmo);
+        LoseIfUnarmed();
     }
 
     /// <summary>A shot has been heard: the point's enemies take cover and its civilians panic.</summary>
@@ -98,6 +97,13 @@ public sealed partial class Character
         if (enemyControllers.RemoveAll(enemies.ToHashSet().Contains) > 0)
             TriggerEnemies();
         return enemyControllers.Count == 0;
+    }
+
+    /// <summary>Enemies with no bullet to meet them lose the level.</summary>
+    internal void LoseIfUnarmed()
+    {
+        if (enemyControllers.Count > 0 && leftBulletCount <= 0)
+            Lose(GameOverFailType.OutOfAmmo);
     }
 
     /// <summary>Only one enemy is left in the level. Never so at its first point.</summary>

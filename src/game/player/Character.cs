@@ -81,7 +81,7 @@ public sealed partial class Character : BaseController
         {
             var hub = EventController.Hub;
             leftBulletCount = totalBulletCount =
-                (ItemDatabase.Find<WeaponItem>(GameConfig.ActiveWeaponId)?.bulletCount ?? 0) + GameConfig.BulletCount;
+                (GameConfig.ActiveWeapon?.bulletCount ?? 0) + GameConfig.BulletCount;
             PreparingCharacter();
             AnnounceBullets();
             hub.OnVisualChangeEvent.Raise();
