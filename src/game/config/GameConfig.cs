@@ -67,6 +67,12 @@ public sealed partial class GameConfig
     public static string ActiveWeaponId => Current._activeWeaponId;
     public static string ActiveOutfitId => Current._activeOutfitId;
 
+    /// <summary>None when the selected id is not catalogued, or names an item of another kind, as a damaged or older save may.</summary>
+    public static WeaponItem? ActiveWeapon => ItemDatabase.Find<Item>(ActiveWeaponId) as WeaponItem;
+
+    /// <summary>None when the selected id is not catalogued, or names an item of another kind.</summary>
+    public static OutfitItem? ActiveOutfit => ItemDatabase.Find<Item>(ActiveOutfitId) as OutfitItem;
+
     /// <summary>The level to play next, from 1.</summary>
     public static int LevelNumber
     {
@@ -131,9 +137,9 @@ public sealed partial class GameConfig
     public static void RefreshVisuals()
     {
         App.Current.Log.Info("RefreshVisuals");
-        if (ItemDatabase.Find<WeaponItem>(ActiveWeaponId) is { } weapon)
+        if (ActiveWeapon is { } weapon)
             Current.WeaponChanged?.Invoke(weapon);
-        if (ItemDatabase.Find<OutfitItem>(ActiveOutfitId) is { } outfit)
+        if (ActiveOutfit is { } outfit)
             Current.OutfitChanged?.Invoke(outfit);
     }
 

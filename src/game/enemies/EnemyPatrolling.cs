@@ -73,11 +73,18 @@ public sealed class EnemyPatrolling : Component
         return spot;
     }
 
-    /// <summary>Sets off on the authored walk; an enemy that is not on stage yet does so when it appears.</summary>
+    /// <summary>
+    /// Sets off on the authored walk; an enemy that is not on stage yet does so when it appears. However the walk ends, on
+    /// arrival or with the walker's death, it raises <see cref="specialMoveReachEvent"/> once, so what follows it is never stuck.
+    /// </summary>
     public void GoToSpecialPoint()
     {
         _isWalkOrdered = !Object.IsInPlay;
-        if (Object.IsInPlay && moveToPoint is not null && !Enemy.IsDead)
+        if (!Object.IsInPlay || moveToPoint is null)
+            return;
+        if (Enemy.IsDead)
+            specialMoveReachEvent.Raise();
+        else
             Run(WalkTo(moveToPoint.Position));
     }
 
@@ -150,7 +157,11 @@ public sealed class EnemyPatrolling : Component
         {
             yield return Wait.Frame;
             if (Enemy.IsDead)
+            {
+                specialMoveReachEvent.Raise();
                 yield break;
+            }
+
             if (!Animation.IsFrozen)
                 Transform.Position = Vectors.MoveTowards(Transform.Position, target, specialMoveSpeed * Time.Delta);
         }

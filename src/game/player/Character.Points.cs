@@ -25,6 +25,9 @@ public sealed partial class Character
     /// <summary>An enemy of this point has fallen, and its death is yet to be reported.</summary>
     public bool AwaitsDeathReport => enemyControllers.Exists(static enemy => enemy.IsDead);
 
+    /// <summary>No enemy of this point still stands.</summary>
+    public bool IsPointCleared => enemyControllers.TrueForAll(static enemy => enemy.IsDead);
+
     private static LevelProperty Level =>
         BaseLevelController.Instance.CurrentLevelData ?? throw new InvalidOperationException("No level is built.");
 
@@ -59,8 +62,7 @@ public sealed partial class Character
         _destinationIndex++;
         _inLastPoint = _destinationIndex == points.Count - 1;
         SetUpPoint();
-        if (enemyControllers.Count > 0 && leftBulletCount <= 0)
-            Lose(GameOverFailType.OutOfAmmo);
+        LoseIfUnarmed();
     }
 
     /// <summary>A shot has been heard: the point's enemies take cover and its civilians panic.</summary>
@@ -95,6 +97,13 @@ public sealed partial class Character
         if (enemyControllers.RemoveAll(enemies.ToHashSet().Contains) > 0)
             TriggerEnemies();
         return enemyControllers.Count == 0;
+    }
+
+    /// <summary>Enemies with no bullet to meet them lose the level.</summary>
+    internal void LoseIfUnarmed()
+    {
+        if (enemyControllers.Count > 0 && leftBulletCount <= 0)
+            Lose(GameOverFailType.OutOfAmmo);
     }
 
     /// <summary>Only one enemy is left in the level. Never so at its first point.</summary>

@@ -81,7 +81,7 @@ public sealed partial class Character : BaseController
         {
             var hub = EventController.Hub;
             leftBulletCount = totalBulletCount =
-                (ItemDatabase.Find<WeaponItem>(GameConfig.ActiveWeaponId)?.bulletCount ?? 0) + GameConfig.BulletCount;
+                (GameConfig.ActiveWeapon?.bulletCount ?? 0) + GameConfig.BulletCount;
             PreparingCharacter();
             AnnounceBullets();
             hub.OnVisualChangeEvent.Raise();
@@ -150,7 +150,8 @@ public sealed partial class Character : BaseController
         if (!_isLooping)
             return;
 
-        if (bloodScreen.HasRunFor(GameConfig.LifeTime, Time.Delta))
+        // The clock is for clearing the point: it stops once the point's last enemy has fallen, before the report of his death.
+        if (!IsPointCleared && bloodScreen.HasRunFor(GameConfig.LifeTime, Time.Delta))
         {
             Lose(GameOverFailType.Died);
             return;

@@ -131,6 +131,34 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void AWalkEndsWithOneReachEventWhetherTheWalkerArrivesIsShotOnTheWayOrWasDeadAlready()
+    {
+        (string Id, float X, float Goal)[] walks = [("arrives", -5, 2), ("shot", 0, 8), ("dead", 5, 8)];
+        var walkers = walks.Select(walk => _range.Stage.Add(new EnemyPlan
+        {
+            Id = walk.Id,
+            At = new(walk.X, 0, 0),
+            Yaw = 180,
+            WalkTo = new(walk.X, 0, walk.Goal),
+            Then = walk.Id == "shot" ? ["follower"] : [],
+        })).ToList();
+        var follower = _range.Stage.Add(new EnemyPlan { Id = "follower", At = new(9, 0, 0), Yaw = 180, WalkTo = new(9, 0, 1) });
+        var reached = new List<string>();
+        foreach (var enemy in walkers.Append(follower))
+            enemy.Require<EnemyPatrolling>().specialMoveReachEvent.Subscribe(() => reached.Add(enemy.Object.Name));
+        _range.Open();
+        _range.Shoot(walkers[2], BodyPart.Body);
+        _host.Run(0.5f);
+
+        walkers.ForEach(walker => _range.Stage.Cue(walker.Object.Name));
+        _host.Run(1);
+        _range.Shoot(walkers[1], BodyPart.Body);
+        _host.Run(3);
+
+        Assert.Equal(["dead", "shot", "arrives", "follower"], reached);
+    }
+
+    [Fact]
     public void TheBodyFallsInOnePieceAlongTheShotDropsItsWeaponAndMarksTheWallBehind()
     {
         _range.Ground.AddBox(new(0, 2, 5), new(10, 4, 1));

@@ -2,6 +2,7 @@ using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Level;
 using _Scopeward.Scripts.Screens;
+using TarnwickGames.DunmereModule;
 
 namespace Scopeward.Tests.Game;
 
@@ -50,6 +51,41 @@ public sealed class LevelLoopTests : IDisposable
         Assert.Equal(4, _host.Player.totalBulletCount);
         Assert.Same(environments[0], environments[1]);
         Assert.Equal((true, false), (environments[0].IsDestroyed, environments[2].IsDestroyed));
+    }
+
+    [Fact]
+    public void ASelectionOfTheOtherKindIsNotFoundAndTheLevelCanStillBeWon()
+    {
+        _host.LaunchToGame();
+        var economy = Dunmere.Preferences("GameConfig", null, autosave: true);
+        economy.Set("Active_Weapon", "20");
+        economy.Set("Active_Outfit", "1");
+        _host.Restart().LaunchToGame().RunUntil(() => _host.Player.points.Count > 0);
+
+        Assert.Equal(GameConfig.BulletCount, _host.Player.totalBulletCount);
+        new Marksman(_host).Finish();
+        Assert.Equal(GameOverFailType.None, GameManager.Instance.Outcome);
+    }
+
+    /// <summary>A continue adds three bullets, which may still leave none.</summary>
+    [Theory]
+    [InlineData(0, GameOverFailType.None)]
+    [InlineData(-4, GameOverFailType.OutOfAmmo)]
+    public void ALevelStartedWithoutBulletsIsLostForWantOfAmmoAtTheFirstPointAndAContinueLeadsOn(int bullets, GameOverFailType afterAContinue)
+    {
+        _host.App.Resources.Settings<GameConfig>(GameConfig.ResourcePath)!.bulletCount = bullets;
+        _host.LaunchToGame().RunUntil(() => _host.Player.points.Count > 0);
+        var marksman = new Marksman(_host);
+        marksman.Finish();
+        Assert.Equal((GameOverFailType.OutOfAmmo, bullets, true),
+            (GameManager.Instance.Outcome, _host.Player.leftBulletCount,
+                Vector3.Distance(_host.Player.Transform.Position, _host.Player.CurrentPoint().Transform.Position) < 1));
+
+        _host.Release();
+        _host.Watch("Three Bullets");
+        marksman.Finish();
+        Assert.Equal(afterAContinue, GameManager.Instance.Outcome);
+        _host.RunUntil(() => _host.CanTap(afterAContinue == GameOverFailType.None ? "Success/Continue" : "Restart"));
     }
 
     [Fact]

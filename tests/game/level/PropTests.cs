@@ -19,13 +19,13 @@ public sealed class PropTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(PropKind.Barrel, 1, "corpse, [a corpse]")]
-    [InlineData(PropKind.Tank, 1, "corpse, [a corpse]")]
+    [InlineData(PropKind.Barrel, 2, "corpse, [a corpse]")]
+    [InlineData(PropKind.Tank, 2, "corpse, [a corpse]")]
     [InlineData(PropKind.Car, 0, "corpse, [a corpse]")]
-    [InlineData(PropKind.Helicopter, 1, "corpse, [a corpse]")]
-    [InlineData(PropKind.Transformer, 1, "corpse, a")]
-    [InlineData(PropKind.HangingContainer, 1, "corpse, a")]
-    public void APropPaysOnlyForThoseItKillsAndSparesEnemiesOfLaterPoints(PropKind kind, int explosionKills, string reports)
+    [InlineData(PropKind.Helicopter, 2, "corpse, [a corpse]")]
+    [InlineData(PropKind.Transformer, 4, "corpse, a")]
+    [InlineData(PropKind.HangingContainer, 2, "corpse, a")]
+    public void APropShotTwicePaysForTheCorpsesOnItsListTooAndSparesEnemiesOfLaterPoints(PropKind kind, int explosionKills, string reports)
     {
         _range.Enemy("a", x: 3);
         var corpse = _range.Enemy("corpse", x: -3);

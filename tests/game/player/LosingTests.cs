@@ -64,6 +64,23 @@ public sealed class LosingTests : PlayBench
         AssertLostAndContinueToAWin(GameOverFailType.Died, within: 0.2f);
     }
 
+    /// <param name="secondsLeft">On the clock when the point's last enemy falls. His death is reported 1.25 s later.</param>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(EnemyController.DeathReportDelay + 0.05f)]
+    public void APointWhoseLastEnemyFallsJustBeforeTheLifeTimeIsNotLost(float secondsLeft)
+    {
+        Start(TwoEnemies);
+        Miss();
+        Host.RunUntil(() => Player.bloodScreen.IsOn);
+        Host.Run(GameConfig.LifeTime - secondsLeft);
+        foreach (var id in new[] { "a", "b" })
+            Named<EnemyController>(id).Hit(Vector3.Zero, default, BodyPart.Body, multipleKill: false);
+
+        Host.RunUntil(() => Outcome is not null, limit: 5);
+        Assert.Equal(GameOverFailType.None, Outcome);
+    }
+
     private void AssertLostAndContinueToAWin(GameOverFailType reason, float within)
     {
         Host.RunUntil(() => Outcome is not null, within);

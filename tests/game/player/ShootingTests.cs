@@ -60,7 +60,7 @@ public sealed class ShootingTests : PlayBench
         ShootProp("trap");
         WatchBulletCamera();
         Assert.Same(Player.firstPersonCamera, Camera.Main);
-        Assert.Equal(0, Statistic(GameStatType.Explosion));
+        Assert.Equal(1, Statistic(GameStatType.Explosion));
 
         Marksman.PlayUntil(() => Player.characterStatusData.isBulletCamera);
         Assert.InRange(WatchBulletCamera(), 3, 5);

@@ -12,15 +12,19 @@ internal static class PropKills
 {
     public static bool AnyAlive(List<EnemyController> enemies) => enemies.Exists(enemy => enemy.CanBeKilled);
 
-    /// <summary>Kills the enemies that are still alive. Only those count as an explosion kill, so a corpse pays nothing.</summary>
+    /// <summary>
+    /// Kills the enemies that are still alive. Each listed enemy counts as an explosion kill, a corpse too, every time; an
+    /// enemy of a point that the player has not turned to yet is out of harm's way and counts nothing.
+    /// </summary>
     public static void Kill(List<EnemyController> enemies, Vector3 direction, bool multipleKill, bool counts = true)
     {
         foreach (var enemy in enemies)
         {
-            if (!enemy.CanBeKilled)
+            if (enemy.CanBeKilled)
+                enemy.Hit(direction, HitOn(enemy, direction), BodyPart.Body, multipleKill);
+            else if (!enemy.IsDead)
                 continue;
 
-            enemy.Hit(direction, HitOn(enemy, direction), BodyPart.Body, multipleKill);
             if (counts)
                 EventController.Hub.OnChangeGameStatData.Raise(1, GameStatType.Explosion);
         }

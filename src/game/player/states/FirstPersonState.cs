@@ -56,9 +56,13 @@ public sealed partial class FirstPersonState : State
         firstPersonCameraController.Init(new(point.Transform.LocalAngles.X, 0, 0), point.scopeRotateLimit, point.fovValue);
         character.thirdPersonStateCamera.Object.Hide();
 
-        // No report will come for a point that has no enemies, or whose last one fell while the level was lost.
+        // No report will come for a point that has no enemies, or whose last one fell while the level was lost. With enemies
+        // and no bullet no release would fire: so it is at the first point, where nothing checked the count on the way, and
+        // after a continue that leaves it at or below zero.
         if (character.enemyControllers.Count == 0)
             LeavePoint();
+        else
+            character.LoseIfUnarmed();
     }
 
     public override void HandleInput()
