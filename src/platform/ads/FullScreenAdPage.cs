@@ -7,6 +7,7 @@ namespace Scopeward.Platform.Ads;
 public sealed class FullScreenAdPage : Component
 {
     private IDisposable[] _holds = [];
+    private Routine? _countDown;
 
     /// <summary>The countdown has run out.</summary>
     internal event Action? Finished;
@@ -35,14 +36,24 @@ public sealed class FullScreenAdPage : Component
     {
         _holds = [App.Time.Holds.Take(), App.Input.Holds.Take()];
         foreach (var button in CloseButtons)
-            button.Clicked += Object.Destroy;
-        Run(CountDown());
+            button.Clicked += Close;
+        _countDown = Run(CountDown());
     }
 
     protected override void OnDestroy()
     {
         Array.ForEach(_holds, hold => hold.Dispose());
         Closed?.Invoke();
+    }
+
+    /// <summary>
+    /// The page goes only at the end of the frame, and the countdown must not run out in the meantime: a video that the player
+    /// has left has earned nothing.
+    /// </summary>
+    private void Close()
+    {
+        _countDown?.Stop();
+        Object.Destroy();
     }
 
     private IEnumerator<Wait> CountDown()

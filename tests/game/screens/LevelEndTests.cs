@@ -50,15 +50,28 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal(20, coins.Coins);
     }
 
-    [Fact]
-    public void AVideoThatIsLeftEarlyGrantsNothingAndGivesTheButtonsBack()
+    /// <param name="atTheLastMoment">The tap on "Leave" comes in a slow frame in which the countdown also runs out.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVideoThatIsLeftEarlyGrantsNothingAndGivesTheButtonsBack(bool atTheLastMoment)
     {
         Play().Win();
         _host.Tap("Double");
-        _host.LeaveAd();
-        _host.RunUntil(() => _host.CanTap("Double") && _host.CanTap("Success/Continue"));
+        _host.WaitFor("House Ad/Running/Leave");
+        _host.Press(_host.Widget("House Ad/Running/Leave").ScreenRect.Center);
+        if (atTheLastMoment)
+        {
+            var ring = _host.Widget("House Ad/Ring").Require<Image>();
+            _host.RunUntil(() => ring.Fill < 0.01f);
+            _host.FrameTime = 0.1f;
+        }
 
-        Assert.Equal(1250, GameConfig.Money);
+        _host.Release();
+        _host.FrameTime = 1 / 60f;
+        _host.RunUntil(() => GameConfig.Money != 1250 || _host.CanTap("Double") && _host.CanTap("Success/Continue"));
+
+        Assert.Equal((1250, true), (GameConfig.Money, _host.CanTap("Double")));
     }
 
     [Fact]
