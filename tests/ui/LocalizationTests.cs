@@ -1,3 +1,5 @@
+using _Scopeward.Scripts.Config;
+using _Scopeward.Scripts.Screens;
 using CsCheck;
 using Scopeward.Authoring.Demos;
 using Scopeward.Engine.UI;
@@ -120,8 +122,31 @@ public sealed class LocalizationTests : IDisposable
             Lisoria.Instance.ChangeLanguageByCode("es");
             Lisoria.Instance.ChangeLanguageByCode("en");
             Assert.Equal("en", Lisoria.Instance.MainService!.ActiveLanguage);
-            Assert.NotEmpty(Texts.Format("cmp.links", "a", "b") + Texts.Format("rating.ask", "a"));
+            var shown = Texts.Format("rating.ask", "Scopeward");
+            if (Untouched(good, changes, length, "rating.ask = "))
+                Assert.Equal("If you enjoy Scopeward, a rating would mean a lot to us.", shown);
+            Texts.Format("cmp.links", "a", "b");
         }, iter: 60, threads: 1);
+    }
+
+    [Fact]
+    public void AKeyThatTheLanguageLacksShowsNothingButIsNamedInTheLog()
+    {
+        Start(_host);
+        var lines = File.ReadAllLines(Copy).Where(line => !line.StartsWith("level =") && !line.StartsWith("tutorial_italy =")).ToArray();
+        _host.Restart();
+        File.WriteAllLines(Copy, lines);
+        Directory.CreateDirectory(Copy + ".tmp");
+
+        _host.LaunchToGame().WaitForPanel(PanelNames.Tutorial);
+        var tutorial = (TutorialPanel)BaseUIController.Instance.CurrentPanel!;
+        var hud = (GamePanel)BaseUIController.Instance.GetPanel(PanelNames.Game)!;
+        var label = new SceneObject("Lost").Add(new Label()).Localize("level").Spawn();
+
+        Assert.Equal(
+            ("New Mission", "", $" {GameConfig.LevelNumber}", ""),
+            (tutorial.tutorialTitleText.Text, tutorial.tutorialDescriptionText.Text, hud.levelNumberTextMesh.Text, label.Text));
+        Assert.True(_host.HasLogged(Texts.MissingWarning + "tutorial_italy") && _host.HasLogged(Texts.MissingWarning + "level"));
     }
 
     [Fact]
@@ -141,4 +166,12 @@ public sealed class LocalizationTests : IDisposable
     }
 
     private static void Start(Host host) => host.Launch(ViewDemoScene.Name);
+
+    /// <summary>Whether the line that starts with <paramref name="start"/>, with the line ends around it, came through the damage.</summary>
+    private static bool Untouched(byte[] good, (int Index, byte Value)[] changes, int length, string start)
+    {
+        var from = good.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes("\n" + start));
+        var to = Array.IndexOf(good, (byte)'\n', from + 1);
+        return length > to && changes.All(change => change.Index < from || change.Index > to || change.Value == good[change.Index]);
+    }
 }

@@ -3,7 +3,7 @@ using Scopeward.Engine.UI;
 
 namespace TarnwickGames.Localization;
 
-/// <summary>The short way to the player's language. A key that has no text is warned about and shown as it is.</summary>
+/// <summary>The short way to the player's language. A key that has no text is warned about and shows nothing.</summary>
 public static class Texts
 {
     public const string MissingWarning = "Missing translation: ";
@@ -11,11 +11,11 @@ public static class Texts
     public static string Get(string key)
     {
         if (Lisoria.Instance.MainService is not { } service)
-            return key;
+            return "";
         if (service.TryGet(key, out var text))
             return text;
         service.Warn(MissingWarning + key);
-        return key;
+        return "";
     }
 
     /// <summary>For a key that may well have no text.</summary>
