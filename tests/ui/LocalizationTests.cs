@@ -103,6 +103,29 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void ACopyIsMadeOnceForEachListingWhateverItsCaseOrFreshness()
+    {
+        var old = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Start(_host);
+        var listed = Lisoria.Config!.Md5Hashes["en"].ToUpperInvariant();
+        Assert.Equal(
+            [false, false, true, false, true, false],
+            new[] { listed, listed, "stale", "stale", "staler", "staler" }.Select(Copies));
+
+        File.AppendAllText(Copy, "damage");
+        Assert.Equal((true, "Rate"), (Copies("staler"), Texts.Get(Key)));
+
+        bool Copies(string listing)
+        {
+            File.SetLastWriteTimeUtc(Copy, old);
+            _host.Restart();
+            Lisoria.Config!.Md5Hashes["en"] = listing;
+            Start(_host);
+            return File.GetLastWriteTimeUtc(Copy) != old;
+        }
+    }
+
+    [Fact]
     public void ADamagedCopyNeverStopsTheLanguageFromLoadingOrALabelFromShowing()
     {
         Start(_host);
