@@ -55,8 +55,8 @@ public sealed class LocalizationTests : IDisposable
         bound.Object.Add(new LocalizedView { localizedTexts = { [Key] = bound } }).Spawn().Object.Hide();
         Lisoria.Config!.SpecialFonts["Spanish"] = nameof(Font.Bold);
 
-        Assert.True(Lisoria.Instance.ChangeLanguageByCode("es"));
-        Assert.False(Lisoria.Instance.ChangeLanguageByCode("xx"));
+        Assert.True(Lisoria.Require().ChangeLanguageByCode("es"));
+        Assert.False(Lisoria.Require().ChangeLanguageByCode("xx"));
         Assert.Equal(("Valora 1.5", "Rate"), (formatted.Text, bound.Text));
         bound.Object.Show();
         Assert.Equal(("Valorar", Font.Bold), (bound.Text, bound.Font));
@@ -74,7 +74,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(("es", "English only"), (store.ActiveLanguage, store.Get("k")));
 
         Lisoria.Config!.ActiveLocaleSettings["Turkish"] = false;
-        Lisoria.Instance.ChangeLanguageByCode("tr");
+        Lisoria.Require().ChangeLanguageByCode("tr");
         Assert.Equal(("tr", "Rate"), (Lisoria.ActiveLanguageCode, Texts.Get(Key)));
         Assert.True(_host.HasLogged("Selected Language tr is not among active locales, resetting to default en."));
     }
@@ -142,9 +142,9 @@ public sealed class LocalizationTests : IDisposable
                 bytes[index] = value;
             File.WriteAllBytes(Copy, bytes[..length]);
 
-            Lisoria.Instance.ChangeLanguageByCode("es");
-            Lisoria.Instance.ChangeLanguageByCode("en");
-            Assert.Equal("en", Lisoria.Instance.MainService!.ActiveLanguage);
+            Lisoria.Require().ChangeLanguageByCode("es");
+            Lisoria.Require().ChangeLanguageByCode("en");
+            Assert.Equal("en", Lisoria.Require().MainService!.ActiveLanguage);
             var shown = Texts.Format("rating.ask", "Scopeward");
             if (Untouched(good, changes, length, "rating.ask = "))
                 Assert.Equal("If you enjoy Scopeward, a rating would mean a lot to us.", shown);
@@ -190,7 +190,7 @@ public sealed class LocalizationTests : IDisposable
 
     private static void Start(Host host) => host.Launch(ViewDemoScene.Name);
 
-    /// <summary>Whether the line that starts with <paramref name="start"/>, with the line ends around it, came through the damage.</summary>
+    /// <summary>Whether the line that starts with <paramref name="start"/>, and the line ends around it, came through the damage.</summary>
     private static bool Untouched(byte[] good, (int Index, byte Value)[] changes, int length, string start)
     {
         var from = good.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes("\n" + start));

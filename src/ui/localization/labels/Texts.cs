@@ -10,7 +10,7 @@ public static class Texts
 
     public static string Get(string key)
     {
-        if (Lisoria.Instance.MainService is not { } service)
+        if (Lisoria.Require().MainService is not { } service)
             return "";
         if (service.TryGet(key, out var text))
             return text;
@@ -19,7 +19,7 @@ public static class Texts
     }
 
     /// <summary>For a key that may well have no text.</summary>
-    public static string GetOr(string key, string fallback) => Lisoria.Instance.MainService?.Get(key, fallback) ?? fallback;
+    public static string GetOr(string key, string fallback) => Lisoria.Require().MainService?.Get(key, fallback) ?? fallback;
 
     /// <summary>For labels that are better left blank than showing a key.</summary>
     public static string OrEmpty(string key) => GetOr(key, "");
@@ -34,7 +34,7 @@ public static class Texts
         }
         catch (FormatException)
         {
-            Lisoria.Instance.Warn($"Format error in: {key}");
+            Lisoria.Require().Warn($"Format error in: {key}");
             return text;
         }
     }
