@@ -13,7 +13,7 @@ public sealed partial class GameInitializeManager
     /// <summary>Reports localization, which starts by itself and is no link of the chain, as a step.</summary>
     public void CheckLisoria() => SendInitializationAnalytics(
         nameof(ModuleType.Lisoria),
-        Lisoria.Instance.IsReady ? InitializationResult.Initialized : InitializationResult.FailedToInitialize,
+        Lisoria.Require().IsReady ? InitializationResult.Initialized : InitializationResult.FailedToInitialize,
         duration: 0);
 
     private void StartFacebook()
@@ -52,7 +52,7 @@ public sealed partial class GameInitializeManager
         if (Config is not { OpenDebugMenuOnTestDevices: true, TestDeviceIds: { Count: > 0 } testers })
             return;
 
-        var mainThread = MainThreadDispatcher.Instance;
+        var mainThread = MainThreadDispatcher.Require();
         AdIdUtility.FetchAndDo(id => mainThread.Enqueue(() =>
         {
             IsAdTestUser = !string.IsNullOrEmpty(id) && testers.Contains(id);

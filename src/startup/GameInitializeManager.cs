@@ -71,7 +71,7 @@ public sealed partial class GameInitializeManager : AsyncSingletonBehaviour<Game
             After(Wait.RealSeconds(StartDelay), Initialize);
             return;
         }
-        Instance.WhenReady(_ => App.Scenes.Load(Config.sceneId));
+        Require().WhenReady(_ => App.Scenes.Load(Config.sceneId));
         Object.Destroy();
     }
 

@@ -33,8 +33,11 @@ public abstract class AdsBench : IDisposable
     protected static string? Showing(AdFormat format) =>
         AdNetwork.Current.Units.SingleOrDefault(unit => unit.Format == format && unit.IsShowing)?.Id;
 
-    protected static void LiftCaps() =>
-        Zellary.Config.FirstInterstitialShowCap = Zellary.Config.InterstitialShowCap = Zellary.Config.RewardedVideoInterstitialCap = 0;
+    protected static void LiftCaps()
+    {
+        var config = Zellary.RequireConfig();
+        config.FirstInterstitialShowCap = config.InterstitialShowCap = config.RewardedVideoInterstitialCap = 0;
+    }
 
     /// <summary>Runs until the ads module has reported, and then for some seconds more.</summary>
     protected void Start(float thenRun = LoadTime)

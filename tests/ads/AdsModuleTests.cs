@@ -43,7 +43,8 @@ public sealed class AdsModuleTests : AdsBench
     [Fact]
     public void AnAppOpenAdIgnoresItsCapAndLeavesTheBannerAlone()
     {
-        (Zellary.Config.AutoLoadAppOpenAfterInit, Zellary.Config.FirstAppOpenShowCap, Zellary.Config.AppOpenShowCap) = (true, 500, 30);
+        var config = Zellary.RequireConfig();
+        (config.AutoLoadAppOpenAfterInit, config.FirstAppOpenShowCap, config.AppOpenShowCap) = (true, 500, 30);
         Start();
 
         Assert.True(Zellary.AppOpen.IsCapped);
@@ -186,7 +187,7 @@ public sealed class AdsModuleTests : AdsBench
     {
         LiftCaps();
         ItemDatabase.Add(Item.Create("no-ads", "No ads", 1));
-        Zellary.Config.NoAdsItemId = "no-ads";
+        Zellary.RequireConfig().NoAdsItemId = "no-ads";
     }
 
     private void AssertOnlyVideosRemain()

@@ -115,7 +115,7 @@ public sealed class MaxProviderTests : AdsBench
     [InlineData(30, 10)]
     public void TheMainUnitWaitsForTheFastOneOrItsTimeout(float fastLatency, float started)
     {
-        Zellary.Config.AutoLoadInterstitialAfterInit = false;
+        Zellary.RequireConfig().AutoLoadInterstitialAfterInit = false;
         Network.Units["interstitial-fast"] = new() { LoadLatency = fastLatency };
         Start(thenRun: 0);
 

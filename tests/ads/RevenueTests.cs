@@ -9,7 +9,7 @@ public sealed class RevenueTests : AdsBench
 
     public RevenueTests()
     {
-        Zellary.Config.AutoLoadBannerAfterInit = false;
+        Zellary.RequireConfig().AutoLoadBannerAfterInit = false;
         Start();
     }
 
@@ -21,7 +21,7 @@ public sealed class RevenueTests : AdsBench
     [InlineData(2.5, true, "ad_impression total50 total100 total200 ad_revenue_total")]
     public void AnImpressionReportsTheThresholdsThatItReaches(double dollars, bool everyThreshold, string expected)
     {
-        Zellary.Config.CumulativeEcpmEvents = everyThreshold;
+        Zellary.RequireConfig().CumulativeEcpmEvents = everyThreshold;
         var before = Host.FirebaseEventNames().Count;
 
         Pay(dollars);
@@ -35,7 +35,7 @@ public sealed class RevenueTests : AdsBench
     {
         Pay(0.49);
         Host.Restart();
-        Zellary.Config.AutoLoadBannerAfterInit = false;
+        Zellary.RequireConfig().AutoLoadBannerAfterInit = false;
         Start();
         Pay(0.02);
         Pay(0.09);

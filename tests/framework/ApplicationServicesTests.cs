@@ -15,7 +15,7 @@ public sealed class ApplicationServicesTests : IDisposable
     public void StoresAreToldToSaveOnEachPauseChangeAndAtQuit(bool leavingPauses, int saves)
     {
         GlobalEventsManager.Save.Subscribe(() => _heard.Add("save"));
-        PauseStateManager.Instance.SetExternalPauseStateGetter(() => leavingPauses);
+        PauseStateManager.Require().SetExternalPauseStateGetter(() => leavingPauses);
 
         _host.App.SetFocus(false);
         _host.App.SetFocus(true);
@@ -28,7 +28,7 @@ public sealed class ApplicationServicesTests : IDisposable
     public void WorkFromAnotherThreadRunsInOrderInTheNextFrameDespiteFailures()
     {
         _host.ToleratesExceptions = true;
-        var dispatcher = MainThreadDispatcher.Instance;
+        var dispatcher = MainThreadDispatcher.Require();
         var failing = dispatcher.EnqueueAsync(() => throw new TimeoutException());
         var other = new Thread(() =>
         {
@@ -50,7 +50,7 @@ public sealed class ApplicationServicesTests : IDisposable
     {
         void Twice() => _heard.Add("twice");
         void Gone() => _heard.Add("gone");
-        var timeouts = TimeoutManager.Instance;
+        var timeouts = TimeoutManager.Require();
         _host.App.Time.Scale = 0;
         foreach (var listener in (Action[])[Twice, Twice, Gone])
             timeouts.StartListeningForTimeout("shared", listener);
@@ -86,6 +86,9 @@ public sealed class ApplicationServicesTests : IDisposable
         quiet.Info("dropped");
         quiet.WarnFormat("{0} left", 1.5);
         new SceneObject("Crate").Debug("named");
+        ILog? missing = null;
+        missing.Error("nowhere", new SceneObject("Crate"));
+        missing.ErrorFormat(new SceneObject("Crate"), "{0}", "nowhere");
         LogManager.GlobalLevel = LogLevel.Fatal;
         quiet.Error("dropped");
         plain.Fatal("x");

@@ -58,7 +58,7 @@ public sealed class KettrinTests : IDisposable
 
     private static void Start(bool autoSave, string unlimitedItem)
     {
-        Kettrin.Config.AutoSave = autoSave;
+        Kettrin.RequireConfig().AutoSave = autoSave;
         ItemDatabase.Add(Item.Create("rifle", "Rifle", maxQuantity: 1));
         ItemDatabase.Add(Item.Create(unlimitedItem, "", maxQuantity: 0));
         Kettrin.Instance.Initialize();

@@ -96,7 +96,7 @@ public sealed class StartProtocolTests : IDisposable
     [Fact]
     public void AComponentSingletonOutlastsScenesAndOnlyChangesItsStateAfterTheFirstReport()
     {
-        var first = Gate.Instance;
+        var first = Gate.Require();
         first.WhenInitialized(() => _heard.Add("initialized"));
         first.Initialize();
         first.Initialize();
@@ -106,8 +106,35 @@ public sealed class StartProtocolTests : IDisposable
         Assert.Empty(_heard);
 
         _host.App.Dispose();
-        Assert.Same(first, Gate.Find());
-        Assert.Null(RoutineHost.Find());
+        Assert.Same(first, Gate.Instance);
+        Assert.Null(RoutineHost.Instance);
+        Assert.Null(RoutineHost.Instance);
+        Assert.Single(_host.Log, entry => entry.Text == "RoutineHost has already destroyed, returning null.");
+    }
+
+    [Fact]
+    public void SettingsThatAreMissingGiveNothingAndAreLookedForAgain()
+    {
+        _host.App.Resources.ReplaceSettings("Config/ProbeConfig", null);
+        Assert.Equal((null, null, null), (Probe.Config, ProbeService.ModuleConfig, ProbeDebugger.ModuleConfig));
+        _host.App.Resources.ReplaceSettings("Config/ProbeConfig", _config);
+        Assert.Same(_config, Probe.Config);
+
+        var content = Path.Combine(_host.DataFolder, "content");
+        var file = Path.Combine(Directory.CreateDirectory(Path.Combine(content, "resources", "Config")).FullName, "ProbeConfig.json");
+        var app = new App(new AppSettings(Path.Combine(_host.DataFolder, "next")) { ContentFolder = content, Clock = _host.Clock });
+        try
+        {
+            Assert.Null(Probe.Config);
+            Assert.Null(Probe.Config);
+            File.WriteAllText(file, """{ "AutoInitialize": true }""");
+            Assert.Equal((true, true), (Probe.Config?.AutoInitialize, ReferenceEquals(Probe.Config, ProbeService.ModuleConfig)));
+        }
+        finally
+        {
+            app.Dispose();
+            _host.App.MakeCurrent();
+        }
     }
 
     private T Listen<T>(T startable) where T : Startable

@@ -26,7 +26,7 @@ public sealed class AnalyticsManagerTests : IDisposable
         Assert.Equal($"level_name={level} success=False StageIndex=2 FailReason=OutOfAmmo", Last("level_end"));
         Assert.Equal($"level_index={level}", Last($"level{level}_level_restart"));
         foreach (var name in (string[])[$"level{level}_start", $"level{level}_fail", $"level{level}_restart"])
-            Assert.Equal(sampled, _host.AdjustEvents(Quorrel.Config.events.GetValueOrDefault(name)?.adjustToken ?? name).Count);
+            Assert.Equal(sampled, _host.AdjustEvents(Quorrel.RequireConfig().events.GetValueOrDefault(name)?.adjustToken ?? name).Count);
         Assert.DoesNotContain(_host.Log, entry => entry.Severity > Severity.Info);
     }
 

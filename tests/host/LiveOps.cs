@@ -36,7 +36,7 @@ public static class LiveOps
         }
 
         /// <returns>The seconds that it took.</returns>
-        public float FinishStartUp() => host.RunUntil(() => GameInitializeManager.Instance.IsReady && host.App.Scenes.Active.Index == 1);
+        public float FinishStartUp() => host.RunUntil(() => GameInitializeManager.Require().IsReady && host.App.Scenes.Active.Index == 1);
 
         /// <summary>The names of the events that Firebase got in all launches, oldest first.</summary>
         public List<string> FirebaseEventNames() =>

@@ -15,7 +15,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void FirebaseGetsTheTablesNameAndOnlyTheTypesItTakes()
     {
-        Quorrel.Config.events["listed"] = new AnalyticsEvent("renamed", "abc123");
+        Quorrel.RequireConfig().events["listed"] = new AnalyticsEvent("renamed", "abc123");
         _host.LaunchToGame();
         var firebase = Quorrel.Service<IFirebaseAnalyticsService>()!;
 
@@ -79,7 +79,7 @@ public sealed class AnalyticsTests : IDisposable
             .WithRemoteConfig($$"""{ "adjustDeeplink": "{{tracks}}" }""");
         _host.LaunchToGame().RunUntil(() => _host.HasLogged("Deeplink URL: game://gift"));
 
-        var events = _host.AdjustEvents(Quorrel.Config.events["onDeeplink"].adjustToken);
+        var events = _host.AdjustEvents(Quorrel.RequireConfig().events["onDeeplink"].adjustToken);
         Assert.Equal(tracks ? ["game://gift"] : [], events.Select(each => (string)each["callbackParameters"]!["deeplink"]!));
         Assert.Equal("Organic", AdjustAdapter.GetAttribution().network);
     }

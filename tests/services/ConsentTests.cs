@@ -12,7 +12,7 @@ public sealed class ConsentTests : IDisposable
 {
     private readonly Host _host = new() { ShowsPrompts = true };
 
-    private static DataUsageConsentConfig Settings => DataUsageConsentManager.Config;
+    private static DataUsageConsentConfig Settings => DataUsageConsentManager.RequireConfig();
 
     public void Dispose() => _host.Dispose();
 

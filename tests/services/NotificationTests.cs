@@ -62,7 +62,7 @@ public sealed class NotificationTests : IDisposable
 
         Assert.False(_host.Shows("Toast"));
         Assert.Equal("1", Assert.Single(_host.FirebaseEvents("notification_opened"))["notification_id"]);
-        Assert.Single(_host.AdjustEvents(Quorrel.Config.events["notification_opened"].adjustToken));
+        Assert.Single(_host.AdjustEvents(Quorrel.RequireConfig().events["notification_opened"].adjustToken));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class RatingTests : IDisposable
     private void Request(string? prompt)
     {
         _host.LaunchToGame();
-        (Vimble.DontAskAgain, Vimble.Config.UseBiasedRequestAndroid, Vimble.Config.promptTemplate) =
+        (Vimble.DontAskAgain, Vimble.RequireConfig().UseBiasedRequestAndroid, Vimble.RequireConfig().promptTemplate) =
             (false, prompt is not null, prompt ?? "");
         Vimble.RequestJudgement(() => _dismissals++);
     }

@@ -26,7 +26,7 @@ public sealed class RealHostTests : IDisposable
     public void TheAreaComesFromTheLookupOrIsSafe(EEAUrl service, int? status, string body, string logged)
     {
         using var server = new LoopbackServer(status, body);
-        var config = DataUsageConsentManager.Config;
+        var config = DataUsageConsentManager.RequireConfig();
         (config.eeaDetection, config.adServiceHost, config.userLookupHost, config.inGamePopUp) =
             (service, server.Address, server.Address, false);
         _host.Launch(ViewDemoScene.Name);
@@ -50,7 +50,7 @@ public sealed class RealHostTests : IDisposable
     public void ADocumentIsFetchedOrKeepsTheSettingsText(int? status, string expected, bool starts)
     {
         using var server = new LoopbackServer(status, "Gizlilik ğ");
-        var config = PrivacyPolicy.Config;
+        var config = PrivacyPolicy.RequireConfig();
         (config.privacyPolicyUrl, config.termsAndConditionsUrl, config.privacyPolicyText) =
             (server.Address + "/pp.md", " ", "From the settings");
         _host.Launch(ViewDemoScene.Name);

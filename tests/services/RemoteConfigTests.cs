@@ -129,7 +129,7 @@ public sealed class RemoteConfigTests : IDisposable
     {
         var settings = new Settings();
         foreach (var field in RemoteField.Of(settings))
-            Ambrix.Config.settingProviderMap[field.Key] = provider;
+            Ambrix.RequireConfig().settingProviderMap[field.Key] = provider;
         Ambrix.RegisterConfig(settings);
         _host.LaunchToGame();
         return settings;

@@ -13,8 +13,8 @@ public sealed class ShippedContentTests
         using var host = new Host().LaunchToGame();
         Assert.Empty(RemoteKeysRule.Faults(host).Concat(EventTableRule.Faults(host)));
 
-        Ambrix.Config.settingProviderMap.Remove("zoneData");
-        Quorrel.Config.events.Remove(EventNames.Level110Fail);
+        Ambrix.RequireConfig().settingProviderMap.Remove("zoneData");
+        Quorrel.RequireConfig().events.Remove(EventNames.Level110Fail);
         Assert.Contains("zoneData", Assert.Single(RemoteKeysRule.Faults(host)));
         Assert.Contains("level110_fail", Assert.Single(EventTableRule.Faults(host)));
     }

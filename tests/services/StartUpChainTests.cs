@@ -63,7 +63,7 @@ public sealed class StartUpChainTests : IDisposable
 
         Assert.True(Ambrix.Instance is { Ready: true, LateInitialized: true });
         Assert.Single(_host.FirebaseEvents("level_start"), start => start["level_name"] == "7");
-        Assert.Single(_host.AdjustEvents(Quorrel.Config.events[EventNames.Level7Start].adjustToken));
+        Assert.Single(_host.AdjustEvents(Quorrel.RequireConfig().events[EventNames.Level7Start].adjustToken));
         Assert.StartsWith("1|2|8|9|3", Assert.Single(_host.FirebaseEvents("GameInitialization_Initialization"))["InitializationResult"]);
     }
 
@@ -109,6 +109,6 @@ public sealed class StartUpChainTests : IDisposable
     public void AListedDeviceIsATester()
     {
         _host.WithRemoteConfig($$"""{ "openDebugMenuOnTestDevices": true, "gameTestDeviceIds": ["{{InstallIds.Advertising}}"] }""");
-        _host.LaunchToGame().RunUntil(() => GameInitializeManager.Instance.IsAdTestUser, limit: 1);
+        _host.LaunchToGame().RunUntil(() => GameInitializeManager.Require().IsAdTestUser, limit: 1);
     }
 }

@@ -25,13 +25,13 @@ public sealed class SequencerTests : IDisposable
     public void ACustomProcessHoldsTheBarAndTheHandOverAndFailuresReachTheSummary()
     {
         GameConfig.Current.CustomProcesses = ["Download"];
-        Pellow.Config.Enabled = Zellary.Config.Enabled = false;
+        Pellow.RequireConfig().Enabled = Zellary.RequireConfig().Enabled = false;
         _host.Launch();
-        GameInitializeManager.Instance.OnCustomProcessInitializationCompleted("Unlisted", InitializationResult.Initialized, 1);
+        GameInitializeManager.Require().OnCustomProcessInitializationCompleted("Unlisted", InitializationResult.Initialized, 1);
         _host.Run(20);
 
         Assert.Equal(9.9f / 11, _host.Widget("Progress/Fill").Require<Image>().Fill, 0.001f);
-        GameInitializeManager.Instance.OnCustomProcessInitializationCompleted("Download", InitializationResult.FailedToInitialize, 1);
+        GameInitializeManager.Require().OnCustomProcessInitializationCompleted("Download", InitializationResult.FailedToInitialize, 1);
         _host.RunUntil(() => HasHandedOver, limit: 0.3f);
 
         Assert.Equal("7|4|C0", Assert.Single(_host.FirebaseEvents("GameInitialization_Initialization"))["InitializationResult"]);

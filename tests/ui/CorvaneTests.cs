@@ -10,7 +10,7 @@ public sealed class CorvaneTests : IDisposable
 
     private readonly Host _host = new Host().Launch(ViewDemoScene.Name);
 
-    private static Corvane Registry => Corvane.Instance;
+    private static Corvane Registry => Corvane.Require();
 
     public void Dispose() => _host.Dispose();
 

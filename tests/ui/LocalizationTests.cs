@@ -1,3 +1,5 @@
+using _Scopeward.Scripts.Config;
+using _Scopeward.Scripts.Screens;
 using CsCheck;
 using Scopeward.Authoring.Demos;
 using Scopeward.Engine.UI;
@@ -53,8 +55,8 @@ public sealed class LocalizationTests : IDisposable
         bound.Object.Add(new LocalizedView { localizedTexts = { [Key] = bound } }).Spawn().Object.Hide();
         Lisoria.Config!.SpecialFonts["Spanish"] = nameof(Font.Bold);
 
-        Assert.True(Lisoria.Instance.ChangeLanguageByCode("es"));
-        Assert.False(Lisoria.Instance.ChangeLanguageByCode("xx"));
+        Assert.True(Lisoria.Require().ChangeLanguageByCode("es"));
+        Assert.False(Lisoria.Require().ChangeLanguageByCode("xx"));
         Assert.Equal(("Valora 1.5", "Rate"), (formatted.Text, bound.Text));
         bound.Object.Show();
         Assert.Equal(("Valorar", Font.Bold), (bound.Text, bound.Font));
@@ -72,7 +74,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(("es", "English only"), (store.ActiveLanguage, store.Get("k")));
 
         Lisoria.Config!.ActiveLocaleSettings["Turkish"] = false;
-        Lisoria.Instance.ChangeLanguageByCode("tr");
+        Lisoria.Require().ChangeLanguageByCode("tr");
         Assert.Equal(("tr", "Rate"), (Lisoria.ActiveLanguageCode, Texts.Get(Key)));
         Assert.True(_host.HasLogged("Selected Language tr is not among active locales, resetting to default en."));
     }
@@ -101,6 +103,29 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void ACopyIsMadeOnceForEachListingWhateverItsCaseOrFreshness()
+    {
+        var old = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Start(_host);
+        var listed = Lisoria.Config!.Md5Hashes["en"].ToUpperInvariant();
+        Assert.Equal(
+            [false, false, true, false, true, false],
+            new[] { listed, listed, "stale", "stale", "staler", "staler" }.Select(Copies));
+
+        File.AppendAllText(Copy, "damage");
+        Assert.Equal((true, "Rate"), (Copies("staler"), Texts.Get(Key)));
+
+        bool Copies(string listing)
+        {
+            File.SetLastWriteTimeUtc(Copy, old);
+            _host.Restart();
+            Lisoria.Config!.Md5Hashes["en"] = listing;
+            Start(_host);
+            return File.GetLastWriteTimeUtc(Copy) != old;
+        }
+    }
+
+    [Fact]
     public void ADamagedCopyNeverStopsTheLanguageFromLoadingOrALabelFromShowing()
     {
         Start(_host);
@@ -117,11 +142,34 @@ public sealed class LocalizationTests : IDisposable
                 bytes[index] = value;
             File.WriteAllBytes(Copy, bytes[..length]);
 
-            Lisoria.Instance.ChangeLanguageByCode("es");
-            Lisoria.Instance.ChangeLanguageByCode("en");
-            Assert.Equal("en", Lisoria.Instance.MainService!.ActiveLanguage);
-            Assert.NotEmpty(Texts.Format("cmp.links", "a", "b") + Texts.Format("rating.ask", "a"));
+            Lisoria.Require().ChangeLanguageByCode("es");
+            Lisoria.Require().ChangeLanguageByCode("en");
+            Assert.Equal("en", Lisoria.Require().MainService!.ActiveLanguage);
+            var shown = Texts.Format("rating.ask", "Scopeward");
+            if (Untouched(good, changes, length, "rating.ask = "))
+                Assert.Equal("If you enjoy Scopeward, a rating would mean a lot to us.", shown);
+            Texts.Format("cmp.links", "a", "b");
         }, iter: 60, threads: 1);
+    }
+
+    [Fact]
+    public void AKeyThatTheLanguageLacksShowsNothingButIsNamedInTheLog()
+    {
+        Start(_host);
+        var lines = File.ReadAllLines(Copy).Where(line => !line.StartsWith("level =") && !line.StartsWith("tutorial_italy =")).ToArray();
+        _host.Restart();
+        File.WriteAllLines(Copy, lines);
+        Directory.CreateDirectory(Copy + ".tmp");
+
+        _host.LaunchToGame().WaitForPanel(PanelNames.Tutorial);
+        var tutorial = (TutorialPanel)BaseUIController.Instance.CurrentPanel!;
+        var hud = (GamePanel)BaseUIController.Instance.GetPanel(PanelNames.Game)!;
+        var label = new SceneObject("Lost").Add(new Label()).Localize("level").Spawn();
+
+        Assert.Equal(
+            ("New Mission", "", $" {GameConfig.LevelNumber}", ""),
+            (tutorial.tutorialTitleText.Text, tutorial.tutorialDescriptionText.Text, hud.levelNumberTextMesh.Text, label.Text));
+        Assert.True(_host.HasLogged(Texts.MissingWarning + "tutorial_italy") && _host.HasLogged(Texts.MissingWarning + "level"));
     }
 
     [Fact]
@@ -141,4 +189,12 @@ public sealed class LocalizationTests : IDisposable
     }
 
     private static void Start(Host host) => host.Launch(ViewDemoScene.Name);
+
+    /// <summary>Whether the line that starts with <paramref name="start"/>, and the line ends around it, came through the damage.</summary>
+    private static bool Untouched(byte[] good, (int Index, byte Value)[] changes, int length, string start)
+    {
+        var from = good.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes("\n" + start));
+        var to = Array.IndexOf(good, (byte)'\n', from + 1);
+        return length > to && changes.All(change => change.Index < from || change.Index > to || change.Value == good[change.Index]);
+    }
 }

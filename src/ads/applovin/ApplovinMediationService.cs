@@ -53,7 +53,7 @@ public sealed class ApplovinMediationService : Service<ApplovinMediationService,
             return;
         }
 
-        var dispatcher = MainThreadDispatcher.Instance;
+        var dispatcher = MainThreadDispatcher.Require();
         Sdk.Initialized += configuration => dispatcher.Enqueue(() => OnSdkInitialized(configuration, setResult));
         Sdk.VerboseLogging = Settings.VerboseLogging;
         Sdk.Key = Settings.ApplicationID;
@@ -78,7 +78,7 @@ public sealed class ApplovinMediationService : Service<ApplovinMediationService,
         Sdk.IsAgeRestricted = Settings.IsChildApp;
         Sdk.IsMuted = Settings.MuteAudio;
         Sdk.CreativeDebuggerEnabled = Zellary.IsTesterDevice;
-        if (Zellary.IsTesterDevice && ModuleConfig.OpenMediationDebuggerOnTestDevices)
+        if (Zellary.IsTesterDevice && Zellary.RequireConfig().OpenMediationDebuggerOnTestDevices)
             OpenDebugMenu();
         Sdk.HasConsent = DataUsageConsentManager.UserConsent == UserResponse.Yes;
 

@@ -83,8 +83,8 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
 
     private void CheckTesterDevice()
     {
-        var testers = Config.TestDeviceIds ?? [];
-        var dispatcher = MainThreadDispatcher.Instance;
+        var testers = RequireConfig().TestDeviceIds ?? [];
+        var dispatcher = MainThreadDispatcher.Require();
         AdIdUtility.FetchAndDo(id =>
         {
             var listed = !string.IsNullOrEmpty(id) && testers.Contains(id);
@@ -115,7 +115,7 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
 
     private void OnServiceReady(Action<InitializationResult> setResult)
     {
-        _noAds = Config.NoAdsItem is { } item && Kettrin.HasItem(item.Id);
+        _noAds = RequireConfig().NoAdsItem is { } item && Kettrin.HasItem(item.Id);
         Kettrin.ItemAdded += OnItemAdded;
         Kettrin.ItemRemoved += OnItemRemoved;
         Logger.DebugFormat("NoAds Status: {0}", _noAds);
@@ -125,16 +125,17 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
         Logger.Debug("Initializing ads...");
         foreach (var wrapper in (IAd[])[_banner, _interstitial, _rewardedVideo, _appOpen, _mrec])
             wrapper.Initialize();
-        if (Config.RewardedVideoInterstitialCap > 0)
+        var config = RequireConfig();
+        if (config.RewardedVideoInterstitialCap > 0)
             _rewardedVideo.Closed += PostponeInterstitial;
 
         if (!_noAds)
         {
-            AutoLoad(Config.AutoLoadBannerAfterInit, nameof(Config.AutoLoadBannerAfterInit), "banner", _banner);
-            AutoLoad(Config.AutoLoadInterstitialAfterInit, nameof(Config.AutoLoadInterstitialAfterInit), "interstitial", _interstitial);
-            AutoLoad(Config.AutoLoadAppOpenAfterInit, nameof(Config.AutoLoadAppOpenAfterInit), "app open", _appOpen);
+            AutoLoad(config.AutoLoadBannerAfterInit, nameof(config.AutoLoadBannerAfterInit), "banner", _banner);
+            AutoLoad(config.AutoLoadInterstitialAfterInit, nameof(config.AutoLoadInterstitialAfterInit), "interstitial", _interstitial);
+            AutoLoad(config.AutoLoadAppOpenAfterInit, nameof(config.AutoLoadAppOpenAfterInit), "app open", _appOpen);
         }
-        AutoLoad(Config.AutoLoadRewardedVideoAfterInit, nameof(Config.AutoLoadRewardedVideoAfterInit), "rewarded video", _rewardedVideo);
+        AutoLoad(config.AutoLoadRewardedVideoAfterInit, nameof(config.AutoLoadRewardedVideoAfterInit), "rewarded video", _rewardedVideo);
     }
 
     private void AutoLoad(bool wanted, string setting, string format, IAd ad)
@@ -147,7 +148,7 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
 
     private void PostponeInterstitial(bool watched)
     {
-        var time = App.Current.Clock.UtcNow.AddSeconds(Config.RewardedVideoInterstitialCap);
+        var time = App.Current.Clock.UtcNow.AddSeconds(RequireConfig().RewardedVideoInterstitialCap);
         if (time > _interstitial.NextShowTime)
             _interstitial.NextShowTime = time;
     }
@@ -179,7 +180,7 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
 
     private void OnItemAdded(string itemId, int quantity)
     {
-        if (_noAds || itemId != Config.NoAdsItem?.Id)
+        if (_noAds || itemId != RequireConfig().NoAdsItem?.Id)
             return;
 
         _banner.Hide(); // first, while the wrapper still counts as enabled
@@ -191,7 +192,7 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
 
     private void OnItemRemoved(string itemId, int quantity)
     {
-        if (Config.NoAdsItem is not { } item)
+        if (RequireConfig().NoAdsItem is not { } item)
             return;
         _noAds = Kettrin.HasItem(item.Id);
         Logger.DebugFormat("NoAds: {0}", _noAds);

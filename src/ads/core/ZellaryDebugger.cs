@@ -10,7 +10,7 @@ public sealed class ZellaryDebugger : ModuleDebugger<ZellaryDebugger, Zellary, Z
     private readonly Dictionary<IAd, AdRevenueDTO> _revenues = [];
     private string? _testTag;
 
-    private static ZellaryConfig Config => ModuleConfig;
+    private static ZellaryConfig Config => Zellary.RequireConfig();
 
     protected override void InitializeRequiredParameters()
     {

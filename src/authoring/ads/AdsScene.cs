@@ -50,7 +50,7 @@ public static class AdsScene
     /// <summary>Nobody wants to wait out the game's caps here.</summary>
     private static void LiftCaps()
     {
-        var config = Zellary.Config;
+        var config = Zellary.RequireConfig();
         config.FirstInterstitialShowCap = config.InterstitialShowCap = config.RewardedVideoInterstitialCap = 0;
         Zellary.Interstitial.NextShowTime = DateTime.UnixEpoch;
     }

@@ -27,7 +27,8 @@ public static class ConsentScreens
 
         canvas.Object.Add(new DataConsentLocalizedView
         {
-            dataStore = App.Current.Resources.Settings<RawDataStore>(DataUsageConsentManager.Config.dataStore) ?? new RawDataStore(),
+            dataStore = App.Current.Resources.Settings<RawDataStore>(DataUsageConsentManager.RequireConfig().dataStore)
+                ?? new RawDataStore(),
             ThanksForDownloadingText = thanks,
             DataConsentCheckText = text,
             ConfirmAndPlayText = ok.Caption(),

@@ -5,9 +5,9 @@ public sealed class GlobalEventsManager : SingletonBehaviour<GlobalEventsManager
 {
     private readonly GameEvent _save = new();
 
-    public static GameEvent Save => Instance._save;
+    public static GameEvent Save => Require()._save;
 
-    public static void Inject() => Instance.Object.Name = "Global Events Manager";
+    public static void Inject() => Require().Object.Name = "Global Events Manager";
 
     protected override void OnWake()
     {

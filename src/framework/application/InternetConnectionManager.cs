@@ -12,18 +12,18 @@ public sealed class InternetConnectionManager : SingletonBehaviour<InternetConne
 
     public static event Action<NetworkReachability> NetworkReachabilityChanged
     {
-        add => Instance.Changed += value;
-        remove => Instance.Changed -= value;
+        add => Require().Changed += value;
+        remove => Require().Changed -= value;
     }
 
     private event Action<NetworkReachability>? Changed;
 
     /// <summary>As last polled, so up to two seconds old.</summary>
-    public static NetworkReachability NetworkReachability => Instance._last ??= Read();
+    public static NetworkReachability NetworkReachability => Require()._last ??= Read();
 
     public static bool IsOnline => NetworkReachability != NetworkReachability.NotReachable;
 
-    public static void Inject() => Find();
+    public static void Inject() => _ = Instance;
 
     protected override void OnWake() => Run(Poll());
 

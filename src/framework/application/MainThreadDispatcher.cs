@@ -9,7 +9,7 @@ public sealed class MainThreadDispatcher : SingletonBehaviour<MainThreadDispatch
 {
     private readonly ConcurrentQueue<IEnumerator<Wait>> _queue = new();
 
-    public static void Inject() => Find();
+    public static void Inject() => _ = Instance;
 
     public void Enqueue(IEnumerator<Wait> routine) => _queue.Enqueue(routine);
 

@@ -6,9 +6,9 @@ public sealed class PauseStateManager : SingletonBehaviour<PauseStateManager>
     private readonly Subject<bool> _paused = new(false);
     private Func<bool> _countsAsPause = () => true;
 
-    public static Subject<bool> Paused => Instance._paused;
+    public static Subject<bool> Paused => Require()._paused;
 
-    public static void Inject() => Find();
+    public static void Inject() => _ = Instance;
 
     /// <param name="externalPauseStateGetter">Says whether leaving the game counts as a pause.</param>
     public void SetExternalPauseStateGetter(Func<bool> externalPauseStateGetter) =>

@@ -5,7 +5,7 @@ namespace TarnwickGames;
 /// <summary>Starts routines on the <see cref="RoutineHost"/>, and offers a few that run in game time.</summary>
 public static class Routines
 {
-    public static Routine Start(this IEnumerator<Wait> routine) => RoutineHost.Instance.Run(routine);
+    public static Routine Start(this IEnumerator<Wait> routine) => RoutineHost.Require().Run(routine);
 
     public static IEnumerator<Wait> ScaleIn(this Transform transform, float duration) => Scale(transform, Vector3.One, duration);
 

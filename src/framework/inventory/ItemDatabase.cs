@@ -6,7 +6,7 @@ public static class ItemDatabase
     public static IReadOnlyList<Item> GetItems() => (IReadOnlyList<Item>?)Kettrin.FindConfig()?.itemDatabase.Values ?? [];
 
     /// <summary>Call before the inventory starts: it drops stored quantities of items that it does not find here.</summary>
-    public static void Add(Item item) => Kettrin.Config.itemDatabase.Add(item.Id, item);
+    public static void Add(Item item) => Kettrin.RequireConfig().itemDatabase.Add(item.Id, item);
 
     public static IEnumerable<Item> Filter(Func<Item, bool>? predicate = null) => Filter<Item>(predicate);
 

@@ -93,7 +93,7 @@ public sealed class Kettrin : Module<Kettrin, KettrinConfig, KettrinDebugger>
             _inventory[item.Id] = new ItemEntry(item) { quantity = stored.quantity };
         }
 
-        if (!Config.AutoSave)
+        if (!RequireConfig().AutoSave)
             GlobalEventsManager.Save.Subscribe(Save);
         setResult(InitializationResult.Initialized);
     }
@@ -103,7 +103,7 @@ public sealed class Kettrin : Module<Kettrin, KettrinConfig, KettrinDebugger>
     private void Announce(InventoryEventDelegate? listeners, string itemId, int change)
     {
         listeners?.Invoke(itemId, change);
-        if (Config.AutoSave)
+        if (RequireConfig().AutoSave)
             Save();
     }
 
@@ -111,7 +111,7 @@ public sealed class Kettrin : Module<Kettrin, KettrinConfig, KettrinDebugger>
     {
         var items = _inventory.Select(pair => new InventoryEntry { itemId = pair.Key, quantity = pair.Value.quantity });
         _store?.Set(InventoryKey, new InventoryPayload { items = [.. items] });
-        if (!Config.AutoSave)
+        if (!RequireConfig().AutoSave)
             _store?.Save();
     }
 }

@@ -2,11 +2,11 @@ namespace TarnwickGames;
 
 /// <summary>
 /// Logging for callers without a logger of their own. A scene object or component writes under the object's name, anything else
-/// under the name of its type, and a logger through itself.
+/// under the name of its type, and a logger through itself. A missing source or logger writes nothing.
 /// </summary>
 public static class LogExtensions
 {
-    extension(object source)
+    extension(object? source)
     {
         public void Debug(object? message, SceneObject? context = null) => Write(source, LogLevel.Debug, message, context);
         public void Info(object? message, SceneObject? context = null) => Write(source, LogLevel.Info, message, context);
@@ -40,11 +40,17 @@ public static class LogExtensions
     public static void Log(this Exception exception, string message, SceneObject? context = null) =>
         LogManager.GetLogger(context?.Name ?? exception.Source ?? nameof(Exception)).Write(LogLevel.Fatal, message, exception, context);
 
-    private static void Write(object source, LogLevel level, object? message, SceneObject? context) =>
-        LoggerOf(source).Write(level, message, null, context ?? ObjectOf(source));
+    private static void Write(object? source, LogLevel level, object? message, SceneObject? context)
+    {
+        if (source is not null)
+            LoggerOf(source).Write(level, message, null, context ?? ObjectOf(source));
+    }
 
-    private static void WriteFormat(object source, LogLevel level, SceneObject? context, string format, object?[] args) =>
-        LoggerOf(source).WriteFormat(level, context ?? ObjectOf(source), format, args);
+    private static void WriteFormat(object? source, LogLevel level, SceneObject? context, string format, object?[] args)
+    {
+        if (source is not null)
+            LoggerOf(source).WriteFormat(level, context ?? ObjectOf(source), format, args);
+    }
 
     private static ILog LoggerOf(object source) => source as ILog ?? LogManager.GetLogger(ObjectOf(source)?.Name ?? source.GetType().Name);
 

@@ -8,12 +8,16 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : Startabl
 {
     public static TModule Instance => App.Current.Shared<TModule>();
 
-    /// <summary>The settings asset. Throws when it is missing; a module that has started has one.</summary>
-    public static TModuleConfig Config => TWUtility.RequireConfig<TModuleConfig>();
+    /// <summary>The settings asset; null while there is none, which is looked for again on the next access.</summary>
+    public static TModuleConfig? Config => TWUtility.LoadConfig<TModuleConfig>();
 
-    private protected override bool NeedsNetwork => Config.InternetRequired;
+    /// <summary>The same as <see cref="Config"/>.</summary>
+    public static TModuleConfig? FindConfig() => Config;
 
-    public static TModuleConfig? FindConfig() => TWUtility.LoadConfig<TModuleConfig>();
+    /// <summary>The settings asset, for what cannot work without it (a module that has started has one); throws when missing.</summary>
+    public static TModuleConfig RequireConfig() => TWUtility.RequireConfig<TModuleConfig>();
+
+    private protected override bool NeedsNetwork => RequireConfig().InternetRequired;
 
     protected void InitializeDebugger() => App.Current.Shared<TModuleDebugger>().Initialize();
 

@@ -14,7 +14,8 @@ public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>
 
     public static TModule Module => App.Current.Shared<TModule>();
 
-    public static TModuleConfig ModuleConfig => TWUtility.RequireConfig<TModuleConfig>();
+    /// <summary>The module's settings; null while it has none.</summary>
+    public static TModuleConfig? ModuleConfig => TWUtility.LoadConfig<TModuleConfig>();
 
     /// <summary>Set a few seconds after <see cref="Initialize"/>, when the start-up has had time to settle.</summary>
     public bool IsInitialized { get; private set; }
@@ -22,7 +23,7 @@ public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>
     public void Initialize()
     {
         if (!IsInitialized)
-            MainThreadDispatcher.Instance.Enqueue(Settle());
+            MainThreadDispatcher.Require().Enqueue(Settle());
     }
 
     /// <summary>Declares the page on a panel. Until then the page builds nothing and listens to nothing.</summary>
@@ -48,10 +49,10 @@ public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>
 
     protected virtual void InitializeRequiredParameters()
     {
-        AddRequiredView("Enabled", () => ModuleConfig.Enabled, null, int.MinValue);
+        AddRequiredView("Enabled", () => ModuleConfig?.Enabled ?? false, null, int.MinValue);
         AddRequiredView("Ready", () => Module.Ready, null, int.MinValue + 1);
         AddRequiredView("State", () => Module.State.Value.ToString(), null, int.MinValue + 2);
-        if (!ModuleConfig.AutoInitialize)
+        if (ModuleConfig is not { AutoInitialize: true })
             AddRequiredButton("Initialize", Module.Initialize, int.MinValue + 4);
         AddRequiredView("InitializationDuration", () => Module.InitializationDuration, null, int.MinValue + 5);
         AddOptionalButton(nameof(CollapseOptions), CollapseOptions);

@@ -11,7 +11,8 @@ public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger>
 
     public static TModule Module => App.Current.Shared<TModule>();
 
-    public static TModuleConfig ModuleConfig => TWUtility.RequireConfig<TModuleConfig>();
+    /// <summary>The owning module's settings; null while it has none.</summary>
+    public static TModuleConfig? ModuleConfig => Module<TModule, TModuleConfig, TModuleDebugger>.Config;
 
     /// <summary>Seconds that the start took.</summary>
     public double Duration => InitializationDuration;

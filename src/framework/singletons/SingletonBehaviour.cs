@@ -6,23 +6,26 @@ namespace TarnwickGames;
 /// </summary>
 public abstract class SingletonBehaviour<T> : Component where T : SingletonBehaviour<T>, new()
 {
-    /// <summary>Throws where <see cref="Find"/> gives null.</summary>
-    public static T Instance => Find() ?? throw new InvalidOperationException($"{typeof(T).Name} was first asked for while quitting.");
-
     /// <summary>The instance; null, with a warning, when it is first asked for while the application quits.</summary>
-    public static T? Find()
+    public static T? Instance
     {
-        var app = App.Current;
-        if (app.FindShared<Choice>() is { } choice)
-            return choice.Value;
-
-        if (app.IsQuitting)
+        get
         {
-            app.Log.Warning($"{typeof(T).Name} has already destroyed, returning null.");
-            return app.Share(new Choice(null)).Value;
+            var app = App.Current;
+            if (app.FindShared<Choice>() is { } choice)
+                return choice.Value;
+
+            if (app.IsQuitting)
+            {
+                app.Log.Warning($"{typeof(T).Name} has already destroyed, returning null.");
+                return app.Share(new Choice(null)).Value;
+            }
+            return app.Scenes.Find<T>() is { } placed ? app.Share(new Choice(placed)).Value : Create($"[{typeof(T).Name}]");
         }
-        return app.Scenes.Find<T>() is { } placed ? app.Share(new Choice(placed)).Value : Create($"[{typeof(T).Name}]");
     }
+
+    /// <summary>The instance, for callers that cannot do without it; throws where <see cref="Instance"/> gives null.</summary>
+    public static T Require() => Instance ?? throw new InvalidOperationException($"{typeof(T).Name} was first asked for while quitting.");
 
     protected static T Create(string objectName)
     {

@@ -105,7 +105,7 @@ public abstract class BaseLevelController : BaseController
                 return false;
             }
 
-            LevelTemplateController.Instance.CreateScene(level);
+            LevelTemplateController.Require().CreateScene(level);
             level.Object.Name = "Created_" + level.Object.Name;
             CurrentLevelData = level.Spawn(Vector3.Zero, Quaternion.Identity);
         }

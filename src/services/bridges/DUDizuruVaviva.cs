@@ -47,7 +47,7 @@ public sealed class DUDizuruVaviva : SDKBridge<DUDizuruVaviva>
             Flag(DataUsageConsentManager.UserConsent == UserResponse.Yes),
             Flag(DataUsageConsentManager.IsGDPRRequired),
             Flag(DataUsageConsentManager.IsCCPARequired));
-        var dispatcher = MainThreadDispatcher.Instance;
+        var dispatcher = MainThreadDispatcher.Require();
         AMRSDK.Start(sdkConfig, (success, message) => dispatcher.Enqueue(() =>
         {
             if (success)

@@ -11,7 +11,7 @@ public sealed class GameServicesBridge : SDKBridge<GameServicesBridge>
     public static void Init() => Instance.Initialize();
 
     protected override void Initialize(Action<InitializationResult> setResult) =>
-        MainThreadDispatcher.Instance.EnqueueAsync(async () =>
+        MainThreadDispatcher.Require().EnqueueAsync(async () =>
         {
             var started = await StartCore();
             setResult(started ? InitializationResult.Initialized : InitializationResult.FailedToInitialize);

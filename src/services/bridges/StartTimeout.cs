@@ -9,7 +9,7 @@ internal static class StartTimeout
     /// <returns>The action that stops listening.</returns>
     public static Action Listen(Action timedOut)
     {
-        TimeoutManager.Instance.StartListeningForTimeout(TimeoutManager.InitializationContext, timedOut);
-        return () => TimeoutManager.Instance.StopListeningForTimeout(TimeoutManager.InitializationContext, timedOut);
+        TimeoutManager.Require().StartListeningForTimeout(TimeoutManager.InitializationContext, timedOut);
+        return () => TimeoutManager.Require().StopListeningForTimeout(TimeoutManager.InitializationContext, timedOut);
     }
 }

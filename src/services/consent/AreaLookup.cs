@@ -19,7 +19,7 @@ internal sealed class AreaLookup(ILog logger)
 
     public async Task Run(DataUsageConsentConfig config)
     {
-        TimeoutManager.Instance.CreateContext(TimeoutContext, TimeoutSeconds);
+        TimeoutManager.Require().CreateContext(TimeoutContext, TimeoutSeconds);
         logger.Debug("Checking connection...");
         if (!InternetConnectionManager.IsOnline)
         {
@@ -29,12 +29,12 @@ internal sealed class AreaLookup(ILog logger)
 
         logger.Debug("Connected to network!");
         logger.Debug("Request geolocation check for EEA");
-        TimeoutManager.Instance.StartListeningForTimeout(TimeoutContext, OnTimeout);
+        TimeoutManager.Require().StartListeningForTimeout(TimeoutContext, OnTimeout);
         var answer = await App.Current.Http.Get(config.LookupUrl, RequestSeconds);
         if (_timedOut)
             return;
 
-        TimeoutManager.Instance.StopListeningForTimeout(TimeoutContext, OnTimeout);
+        TimeoutManager.Require().StopListeningForTimeout(TimeoutContext, OnTimeout);
         if (answer.IsSuccess)
             Read(answer.Body, config.eeaDetection);
         else

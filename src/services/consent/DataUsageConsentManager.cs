@@ -50,7 +50,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
 
     public override ILog Logger { get; } = LogManager.GetLogger(nameof(DataUsageConsentManager));
 
-    private static bool ShowsDocumentsInGame => Config.inGamePopUp && PrivacyPolicy.Instance.Ready;
+    private static bool ShowsDocumentsInGame => RequireConfig().inGamePopUp && PrivacyPolicy.Instance.Ready;
 
     public static void Inject()
     {
@@ -69,7 +69,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
         if (ShowsDocumentsInGame)
             PrivacyPolicy.ShowPrivacyPopup();
         else
-            Browser.Open(Config._privacyPolicyURL);
+            Browser.Open(RequireConfig()._privacyPolicyURL);
     }
 
     public static void OpenTermsAndConditions()
@@ -77,7 +77,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
         if (ShowsDocumentsInGame)
             PrivacyPolicy.ShowTermsAndConditions();
         else
-            Browser.Open(Config._termsAndConditionsURL);
+            Browser.Open(RequireConfig()._termsAndConditionsURL);
     }
 
     /// <summary>Lets the player change their mind in the platform's detailed layer.</summary>
@@ -99,8 +99,8 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         _setResult = setResult;
-        Lisoria.Instance.Initialize();
-        if (!Config.inGamePopUp)
+        Lisoria.Require().Initialize();
+        if (!RequireConfig().inGamePopUp)
         {
             Begin();
             return;
@@ -115,7 +115,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
 
     private static Action<ConsentResponse?> OnMainThread(Action<ConsentResponse?> callback)
     {
-        var dispatcher = MainThreadDispatcher.Instance;
+        var dispatcher = MainThreadDispatcher.Require();
         return response => dispatcher.Enqueue(() => callback(response));
     }
 
@@ -132,7 +132,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
 
     private void Begin()
     {
-        _lookup.Run(Config).Forget();
+        _lookup.Run(RequireConfig()).Forget();
         if (!InternetConnectionManager.IsOnline)
         {
             RunRegularCycle();
@@ -156,7 +156,7 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
         }
 
         IsCmpEverRequired = true;
-        ConsentPlatform.Default.ShowFirstLayer(Config.cmpLayout, OnMainThread(response =>
+        ConsentPlatform.Default.ShowFirstLayer(RequireConfig().cmpLayout, OnMainThread(response =>
         {
             Record("First", response);
             UserConsent = AnswerOf(response);
@@ -176,13 +176,13 @@ public sealed class DataUsageConsentManager : Module<DataUsageConsentManager, Da
         // This platform has no tracking-authorization dialog, so its answer is in at once.
         Logger.Info("Waiting for user response to ATT Request");
         Logger.Info("ATT response given. Opening in game prompt...");
-        if (Overlay.Show<ConsentPromptViewBase>(Config.promptTemplate, Logger) is not { } prompt)
+        if (Overlay.Show<ConsentPromptViewBase>(RequireConfig().promptTemplate, Logger) is not { } prompt)
         {
             _setResult?.Invoke(InitializationResult.FailedToInitialize);
             return;
         }
 
-        prompt.Set(Config);
+        prompt.Set(RequireConfig());
         prompt.OnPromptDismissed = () =>
         {
             Logger.Info("Dismissed at prompt instantiated at ContinueWithUserResponse");

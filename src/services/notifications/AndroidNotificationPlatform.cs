@@ -38,7 +38,7 @@ public sealed class AndroidNotificationPlatform : INotificationPlatform
     {
         if (notification.DeliveryInterval is { } delay)
             notification.DeliveryDate = App.Current.Clock.GetLocalNow().DateTime + delay;
-        if (!Pellow.Config.Allows(notification.DeliveryDate))
+        if (!Pellow.RequireConfig().Allows(notification.DeliveryDate))
         {
             Pellow.Instance.Logger.ErrorFormat(
                 "Notification {0} won't be scheduled due to invalid delivery date: {1}", notification.Id, notification.DeliveryDate);

@@ -115,7 +115,7 @@ public sealed class Pellow : Module<Pellow, PellowConfig, PellowDebugger>
         {
             if (string.IsNullOrEmpty(data) || NotificationEventData.FromJson(data) is not { Name: { Length: > 0 } name } opened)
                 return;
-            if (Quorrel.Config.events.ContainsKey(name))
+            if (Quorrel.RequireConfig().events.ContainsKey(name))
                 Quorrel.Service<IAdjustAnalyticsService>()?.SendCustom(name, opened.Parameters);
             else
                 Logger.Error($"{name} doesn't exist in QuorrelEvents.");

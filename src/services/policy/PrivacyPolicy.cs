@@ -12,9 +12,9 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
     /// <summary>Lets the module's own time-out come before the requests'.</summary>
     private const float GraceSeconds = 1;
 
-    public static string PrivacyPolicyText => Config.privacyPolicyText ?? "";
+    public static string PrivacyPolicyText => RequireConfig().privacyPolicyText ?? "";
 
-    public static string TermsAndConditionsText => Config.termsAndConditions ?? "";
+    public static string TermsAndConditionsText => RequireConfig().termsAndConditions ?? "";
 
     public override ILog Logger { get; } = LogManager.GetLogger(nameof(PrivacyPolicy));
 
@@ -30,23 +30,23 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     protected override void Initialize(Action<InitializationResult> setResult)
     {
-        if (Config.workOffline)
+        if (RequireConfig().workOffline)
         {
             Logger.Info("Using Offline mode");
             if (PrivacyPolicyText == "")
-                Config.privacyPolicyText = Placeholder("PRIVACY POLICY", "PP");
+                RequireConfig().privacyPolicyText = Placeholder("PRIVACY POLICY", "PP");
             if (TermsAndConditionsText == "")
-                Config.termsAndConditions = Placeholder("TERMS AND CONDITIONS", "TC");
+                RequireConfig().termsAndConditions = Placeholder("TERMS AND CONDITIONS", "TC");
             setResult(InitializationResult.Initialized);
             return;
         }
 
         Routine? fetch = null;
-        TimeoutManager.Instance.CreateContext(TimeoutContext, Config.requestTimeout);
-        TimeoutManager.Instance.StartListeningForTimeout(TimeoutContext, OnTimeout);
+        TimeoutManager.Require().CreateContext(TimeoutContext, RequireConfig().requestTimeout);
+        TimeoutManager.Require().StartListeningForTimeout(TimeoutContext, OnTimeout);
         fetch = FetchBoth(() =>
         {
-            TimeoutManager.Instance.StopListeningForTimeout(TimeoutContext, OnTimeout);
+            TimeoutManager.Require().StopListeningForTimeout(TimeoutContext, OnTimeout);
             setResult(InitializationResult.Initialized);
         }).Start();
 
@@ -61,12 +61,12 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
         $"WARNING: YOU ARE IN OFFLINE MODE AND \n NO {document} TEXT FOUND IN CONFIG \n PLEASE ENTER {initials} TEXTS";
 
     private static Task<HttpResult>? Request(string? url) =>
-        string.IsNullOrWhiteSpace(url) ? null : App.Current.Http.Get(url, Config.requestTimeout + GraceSeconds);
+        string.IsNullOrWhiteSpace(url) ? null : App.Current.Http.Get(url, RequireConfig().requestTimeout + GraceSeconds);
 
     private static void Show(string titleKey, string englishTitle, string markdown)
     {
         var screen = App.Current.Screen;
-        var template = screen.Height < screen.Width ? Config.wideScreenTemplate : Config.portraitTemplate;
+        var template = screen.Height < screen.Width ? RequireConfig().wideScreenTemplate : RequireConfig().portraitTemplate;
         if (Overlay.Show<PrivacyPolicyView>(template, Instance.Logger) is not { } popup)
             return;
         popup.Title = Texts.GetOr(titleKey, englishTitle);
@@ -75,11 +75,11 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     private IEnumerator<Wait> FetchBoth(Action done)
     {
-        var (privacy, terms) = (Request(Config.privacyPolicyUrl), Request(Config.termsAndConditionsUrl));
+        var (privacy, terms) = (Request(RequireConfig().privacyPolicyUrl), Request(RequireConfig().termsAndConditionsUrl));
         yield return Wait.For(privacy ?? Task.CompletedTask);
-        Config.privacyPolicyText = TextOf(privacy, "Privacy Policy", PrivacyPolicyText);
+        RequireConfig().privacyPolicyText = TextOf(privacy, "Privacy Policy", PrivacyPolicyText);
         yield return Wait.For(terms ?? Task.CompletedTask);
-        Config.termsAndConditions = TextOf(terms, "Terms and conditions", TermsAndConditionsText);
+        RequireConfig().termsAndConditions = TextOf(terms, "Terms and conditions", TermsAndConditionsText);
         done();
     }
 

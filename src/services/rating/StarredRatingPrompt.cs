@@ -37,7 +37,7 @@ public class StarredRatingPrompt : SimpleRatingPrompt
     private void Select(int stars)
     {
         rateButton.Interactable = stars > 0;
-        allowReview = stars > 0 && stars >= Vimble.Config.MinimumStarsRequired;
+        allowReview = stars > 0 && stars >= Vimble.RequireConfig().MinimumStarsRequired;
         foreach (var (index, star) in starButtons.Index())
             star.Toggle(index < stars);
     }

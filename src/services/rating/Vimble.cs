@@ -27,7 +27,8 @@ public sealed class Vimble : Module<Vimble, VimbleConfig, VimbleDebugger>
     {
         if (DontAskAgain)
             onDismiss?.Invoke();
-        else if (Config.UseBiasedRequest && Overlay.Show<RatingPromptBase>(Config.promptTemplate, Instance.Logger) is { } prompt)
+        else if (RequireConfig() is { UseBiasedRequest: true } config
+            && Overlay.Show<RatingPromptBase>(config.promptTemplate, Instance.Logger) is { } prompt)
             prompt.AskForRating(response => OnResponse(prompt, response, onDismiss));
         else
             RequestStoreReview(onDismiss).Forget();

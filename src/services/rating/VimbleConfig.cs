@@ -31,7 +31,7 @@ public sealed class VimbleDebugger : ModuleDebugger<VimbleDebugger, Vimble, Vimb
     protected override void InitializeOptionalParameters()
     {
         AddOptionalButton(nameof(Vimble.RequestJudgement), () => Vimble.RequestJudgement(() => Module.Logger.Debug("Judgement Dismissed")));
-        AddOptionalView(nameof(VimbleConfig.UseBiasedRequest), () => ModuleConfig.UseBiasedRequest);
-        AddOptionalView(nameof(VimbleConfig.MinimumStarsRequired), () => ModuleConfig.MinimumStarsRequired);
+        AddOptionalView(nameof(VimbleConfig.UseBiasedRequest), () => Vimble.RequireConfig().UseBiasedRequest);
+        AddOptionalView(nameof(VimbleConfig.MinimumStarsRequired), () => Vimble.RequireConfig().MinimumStarsRequired);
     }
 }

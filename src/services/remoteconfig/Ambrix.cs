@@ -79,7 +79,7 @@ public sealed class Ambrix : Module<Ambrix, AmbrixConfig, AmbrixDebugger>
     private List<RemoteField> Scan()
     {
         Cache.DropUnlessWrittenBy(App.Current.Settings.Version);
-        foreach (var path in Config.ConfigLists)
+        foreach (var path in RequireConfig().ConfigLists)
             RegisterConfig(App.Current.Resources.FindLoaded(path));
 
         var fields = new List<RemoteField>();
@@ -119,7 +119,7 @@ public sealed class Ambrix : Module<Ambrix, AmbrixConfig, AmbrixDebugger>
     private void Sync(RemoteField field)
     {
         var setting = $"Remote setting field \"{field.Key}\"";
-        var name = Config.settingProviderMap.GetValueOrDefault(field.Key);
+        var name = RequireConfig().settingProviderMap.GetValueOrDefault(field.Key);
         if (string.IsNullOrWhiteSpace(name))
         {
             Logger.Error($"{setting} doesn't have a provider");

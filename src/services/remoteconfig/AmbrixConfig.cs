@@ -17,5 +17,6 @@ public sealed class AmbrixConfig : ModuleConfig
 public static class RemoteProviderUtilities
 {
     /// <summary>Changes the loaded settings, not their file.</summary>
-    public static void UpdateRemoteVariable(string key, string providerName) => Ambrix.Config.settingProviderMap[key] = providerName;
+    public static void UpdateRemoteVariable(string key, string providerName) =>
+        Ambrix.RequireConfig().settingProviderMap[key] = providerName;
 }

@@ -15,7 +15,8 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     {
         var md5 = Lisoria.Config?.Md5Hashes.GetValueOrDefault(targetLanguageCode) ?? "";
         var copy = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
-        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var recorded) || recorded != md5 || !IsIntact(copy, md5))
+        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var recorded) || !DataUtility.SameChecksum(recorded, md5)
+            || !IsIntact(targetLanguageCode, md5))
             ImportLanguage(targetLanguageCode, md5);
 
         // The shipped file stands in for a copy that could not be made or read, so that a full disk does not blank every label.
@@ -24,11 +25,22 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
             LocalizationUtility.TryFileWork(() => Read(LocalizationUtility.LocalLanguageFilePath(targetLanguageCode)));
     }
 
-    private static bool IsIntact(string copy, string md5Hash)
+    /// <summary>
+    /// A copy that differs from its listing is damaged, or else the listing is stale; then the shipped file decides, so that a
+    /// stale listing costs one copy and not one at every launch.
+    /// </summary>
+    private static bool IsIntact(string languageCode, string md5Hash)
     {
-        var actual = "";
-        LocalizationUtility.TryFileWork(() => actual = DataUtility.Md5(copy));
-        return actual != "" && actual == md5Hash;
+        var actual = Md5(LocalizationUtility.PersistentLanguageFilePath(languageCode));
+        return actual != ""
+            && (DataUtility.SameChecksum(actual, md5Hash) || actual == Md5(LocalizationUtility.LocalLanguageFilePath(languageCode)));
+    }
+
+    private static string Md5(string path)
+    {
+        var md5 = "";
+        LocalizationUtility.TryFileWork(() => md5 = DataUtility.Md5(path));
+        return md5;
     }
 
     private static void ImportLanguage(string languageCode, string md5Hash) => LocalizationUtility.TryFileWork(() =>

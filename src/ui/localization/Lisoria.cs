@@ -31,15 +31,16 @@ public sealed class Lisoria : AsyncSingletonBehaviour<Lisoria>
 
     public static void SetService(string name, ILocalizeService service)
     {
-        if (Instance.MainService is not null)
+        var lisoria = Require();
+        if (lisoria.MainService is not null)
         {
-            Instance.Error($"Cannot register {name}, localization service has already been initialized.");
+            lisoria.Error($"Cannot register {name}, localization service has already been initialized.");
             return;
         }
 
-        Instance.MainService = service;
-        Instance.Debug($"{name} is registered as sole service Lisoria");
-        Instance.Initialize();
+        lisoria.MainService = service;
+        lisoria.Debug($"{name} is registered as sole service Lisoria");
+        lisoria.Initialize();
     }
 
     public static void InvokeLanguageChange(string newLanguage)
@@ -48,7 +49,7 @@ public sealed class Lisoria : AsyncSingletonBehaviour<Lisoria>
             return;
         Shared.Code = newLanguage;
         Shared.Helpers.ForEach(helper => helper.Change(newLanguage));
-        Instance.MainService?.InvokeLanguageChangeWhenReady();
+        Require().MainService?.InvokeLanguageChangeWhenReady();
     }
 
     public static void InvokeLanguageChange()

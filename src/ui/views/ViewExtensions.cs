@@ -24,7 +24,7 @@ public static class ViewExtensions
         image.Widget.Stretch();
     }
 
-    public static T? Mount<T>(this Transform root) where T : Controller => Corvane.Instance.Mount<T>(root);
+    public static T? Mount<T>(this Transform root) where T : Controller => Corvane.Require().Mount<T>(root);
 
-    public static void Unmount(this Controller controller) => Corvane.Instance.Unmount(controller);
+    public static void Unmount(this Controller controller) => Corvane.Require().Unmount(controller);
 }

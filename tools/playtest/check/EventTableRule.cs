@@ -31,12 +31,12 @@ public sealed class EventTableRule : IContentRule
     /// <param name="host">A game whose start-up has run.</param>
     public static List<string> Faults(Host host)
     {
-        var table = Quorrel.Config.events;
+        var table = Quorrel.RequireConfig().events;
         QuorrelConfig.ValidateEvents(table, out var report);
         string[] used =
         [
             .. FixedEvents,
-            .. Zellary.Config.RevenueEventNames(),
+            .. Zellary.RequireConfig().RevenueEventNames(),
             .. host.FirebaseEventNames().Where(name => name.EndsWith("_Initialization", StringComparison.Ordinal)),
             .. typeof(EventNames).GetFields().Select(field => (string)field.GetRawConstantValue()!),
             .. Enumerable.Range(1, LastReportedLevel).SelectMany(level =>

@@ -33,10 +33,11 @@ public sealed partial class LanguagesRule : IContentRule
         var files = codes.ToDictionary(code => $"Languages/{code}.txt", code => Read(Path.Combine(folder, code + ".txt"), faults));
         faults.AddRange(Compare(files));
         faults.AddRange(codes
-            .Where(code => config.Md5Hashes.GetValueOrDefault(code) != DataUtility.Md5(Path.Combine(folder, code + ".txt")))
+            .Where(code =>
+                !DataUtility.SameChecksum(config.Md5Hashes.GetValueOrDefault(code), DataUtility.Md5(Path.Combine(folder, code + ".txt"))))
             .Select(code => $"{Settings}: Md5Hashes.{code}: the checksum is stale; run tools/stamp-languages.sh"));
 
-        var storePath = DataUsageConsentManager.Config.dataStore;
+        var storePath = DataUsageConsentManager.RequireConfig().dataStore;
         var store = host.App.Resources.Settings<RawDataStore>(storePath)?.Data ?? [];
         faults.AddRange(Compare(codes.ToDictionary(
             code => $"{storePath}.json ({code})",

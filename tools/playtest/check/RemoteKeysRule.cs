@@ -18,11 +18,11 @@ public sealed class RemoteKeysRule : IContentRule
     /// <param name="host">A game whose start-up has run.</param>
     public static List<string> Faults(Host host)
     {
-        var map = Ambrix.Config.settingProviderMap;
+        var map = Ambrix.RequireConfig().settingProviderMap;
         var keys = Ambrix.ConfigList.SelectMany(RemoteField.Of).Select(field => field.Key).ToHashSet();
         return
         [
-            .. Ambrix.Config.ConfigLists.Where(path => host.App.Resources.FindLoaded(path) is null)
+            .. Ambrix.RequireConfig().ConfigLists.Where(path => host.App.Resources.FindLoaded(path) is null)
                 .Select(path => $"{Settings}: ConfigLists: nothing has loaded \"{path}\""),
             .. keys.Except(map.Keys).Select(key => $"{Settings}: settingProviderMap.{key}: the key has no provider"),
             .. map.Keys.Except(keys).Select(key => $"{Settings}: settingProviderMap.{key}: no setting has this key"),

@@ -46,12 +46,12 @@ public sealed class PromptTour : ITour
         host.Tap("Save");
         host.FinishStartUp();
 
-        Vimble.Config.promptTemplate = "Prompts/SimpleRating";
+        Vimble.RequireConfig().promptTemplate = "Prompts/SimpleRating";
         Vimble.RequestJudgement();
         Visit("Rating/Later", "rating");
         host.Tap("Rating/Later");
         host.Run(Settling);
-        Vimble.Config.promptTemplate = "Prompts/StarredRating";
+        Vimble.RequireConfig().promptTemplate = "Prompts/StarredRating";
         Vimble.RequestJudgement();
         host.Tap("Rating/Star 4");
         Visit("Rating/Rate", "rating-stars");

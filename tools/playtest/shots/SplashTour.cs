@@ -10,7 +10,7 @@ public sealed class SplashTour : ITour
     public void Run(Studio studio)
     {
         var host = studio.NewHost().Launch();
-        host.RunUntil(() => GameInitializeManager.Instance.InitializationProgress > 0);
+        host.RunUntil(() => GameInitializeManager.Require().InitializationProgress > 0);
         studio.Shot("splash");
     }
 }

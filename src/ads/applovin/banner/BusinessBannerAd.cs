@@ -86,8 +86,8 @@ internal sealed class BusinessBannerAd : AdProxy<IAdPartialScreen>, IAdPartialSc
 
         if (Settings.FastBannerTimeoutEnabled)
         {
-            TimeoutManager.Instance.CreateContext(FastBannerTimeoutContext, Settings.FastBannerTimeout);
-            TimeoutManager.Instance.StartListeningForTimeout(FastBannerTimeoutContext, OnFastBannerTimeout);
+            TimeoutManager.Require().CreateContext(FastBannerTimeoutContext, Settings.FastBannerTimeout);
+            TimeoutManager.Require().StartListeningForTimeout(FastBannerTimeoutContext, OnFastBannerTimeout);
         }
     }
 
@@ -101,7 +101,7 @@ internal sealed class BusinessBannerAd : AdProxy<IAdPartialScreen>, IAdPartialSc
     {
         var fast = _current;
         fast.Shown -= OnContinueAfterFastBanner;
-        TimeoutManager.Instance.StopListeningForTimeout(FastBannerTimeoutContext, OnFastBannerTimeout);
+        TimeoutManager.Require().StopListeningForTimeout(FastBannerTimeoutContext, OnFastBannerTimeout);
         foreach (var ad in OtherFormats)
             ad.UnblockLoad();
         Say("Fast banner loaded or timed out, unblocking other ad types");
@@ -110,7 +110,7 @@ internal sealed class BusinessBannerAd : AdProxy<IAdPartialScreen>, IAdPartialSc
         if (fast.IsDestroyed)
             return; // destroyed while it loaded, perhaps because the player has just bought the ads away
 
-        if (_multiBanner.IsLoaded && Zellary.Config.AutoShowBannerAfterLoad)
+        if (_multiBanner.IsLoaded && Zellary.RequireConfig().AutoShowBannerAfterLoad)
         {
             _multiBanner.Show(_adTag);
         }
@@ -138,7 +138,7 @@ internal sealed class BusinessBannerAd : AdProxy<IAdPartialScreen>, IAdPartialSc
     private void MultiBannerOnLoadedAfterFastBanner()
     {
         _multiBanner.Loaded -= MultiBannerOnLoadedAfterFastBanner;
-        if (!_fastBannerWasShowing && !Zellary.Config.AutoShowBannerAfterLoad)
+        if (!_fastBannerWasShowing && !Zellary.RequireConfig().AutoShowBannerAfterLoad)
             return;
         _multiBanner.Show(_adTag);
         SayCurrent("Show");

@@ -49,8 +49,8 @@ internal abstract class MultiFullScreenAd(FullScreenUnitAd[] units, string tag, 
         units[0].Load();
         if (Rules.FirstAdTimeout is { } seconds)
         {
-            TimeoutManager.Instance.CreateContext(timeoutContext, seconds);
-            TimeoutManager.Instance.StartListeningForTimeout(timeoutContext, FirstAdTimeout);
+            TimeoutManager.Require().CreateContext(timeoutContext, seconds);
+            TimeoutManager.Require().StartListeningForTimeout(timeoutContext, FirstAdTimeout);
         }
     }
 
@@ -103,7 +103,7 @@ internal abstract class MultiFullScreenAd(FullScreenUnitAd[] units, string tag, 
         Say("Continue after first ad...");
         units[0].Loaded -= ContinueAfterFirstAd;
         units[0].FailedToLoad -= ContinueAfterFirstAd;
-        TimeoutManager.Instance.StopListeningForTimeout(timeoutContext, FirstAdTimeout);
+        TimeoutManager.Require().StopListeningForTimeout(timeoutContext, FirstAdTimeout);
         Load();
     }
 

@@ -16,7 +16,7 @@ internal sealed class MultiInterstitialAd(List<string> adUnitIds) : MultiFullScr
     protected override (float? FirstAdTimeout, float? ForceSwitchInterval, bool ReloadsOnClose) Rules => (
         Settings.UseFirstInterstitialTimeout ? Settings.FirstInterstitialTimeout : null,
         Settings.InterstitialForceSwitchEnabled ? Settings.InterstitialForceSwitchInterval : null,
-        Zellary.Config.AutoLoadInterstitialAfterClose);
+        Zellary.RequireConfig().AutoLoadInterstitialAfterClose);
 
     protected override string PluralName => "interstitials";
 

@@ -10,7 +10,7 @@ internal sealed class MultiRewardedVideoAd(List<string> adUnitIds) : MultiFullSc
     protected override (float? FirstAdTimeout, float? ForceSwitchInterval, bool ReloadsOnClose) Rules => (
         Settings.UseFirstRewardedVideoTimeout ? Settings.FirstRewardedVideoTimeout : null,
         Settings.RewardedVideoForceSwitchEnabled ? Settings.RewardedVideoForceSwitchInterval : null,
-        Zellary.Config.AutoLoadRewardedVideoAfterClose);
+        Zellary.RequireConfig().AutoLoadRewardedVideoAfterClose);
 
     protected override string PluralName => "rewarded ads";
 }

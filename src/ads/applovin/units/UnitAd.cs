@@ -46,7 +46,7 @@ internal abstract class UnitAd(AdFormat format, string noticePrefix) : AdSource,
     {
         if (Initialized)
             return;
-        _dispatcher = MainThreadDispatcher.Instance;
+        _dispatcher = MainThreadDispatcher.Require();
         Sdk.Reported += OnReported;
     }
 

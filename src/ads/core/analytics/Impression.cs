@@ -10,7 +10,7 @@ internal sealed class Impression(AdDTO ad, AdRevenueDTO paid)
     private const string Currency = "USD";
     private const string NetworkPlacement = "ad_network_placement";
 
-    private readonly ZellaryConfig _config = Zellary.Config;
+    private readonly ZellaryConfig _config = Zellary.RequireConfig();
     private readonly ILog _log = Zellary.Instance.Logger;
 
     public void Report(RevenueEvents events)

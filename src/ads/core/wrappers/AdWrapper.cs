@@ -12,7 +12,7 @@ public abstract class AdWrapper<TAd>(string name) : AdProxy<TAd>, IAd, IAdLoadRe
 
     public override bool Enabled => Zellary.Instance.Ready && base.Enabled && !(Zellary.NoAds && StopsWithNoAds);
 
-    private protected static ZellaryConfig Config => Zellary.Config;
+    private protected static ZellaryConfig Config => Zellary.RequireConfig();
 
     private protected static ILog Logger => Zellary.Instance.Logger;
 

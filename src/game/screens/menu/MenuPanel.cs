@@ -37,7 +37,7 @@ public sealed class MenuPanel : BasePanel
 
     protected override void OnOpen()
     {
-        LevelTemplateController.Instance.HideScene();
+        LevelTemplateController.Require().HideScene();
         var run = App.Shared<MenuVisits>();
         if (run.isFirstOpen)
         {

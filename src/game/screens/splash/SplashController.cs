@@ -17,9 +17,9 @@ public sealed class SplashView : EmptyView
 /// <summary>Fills its view's bar with the start-up's progress.</summary>
 public sealed class SplashController : ViewController<SplashView>
 {
-    protected override void AddHandlers() => GameInitializeManager.Instance.InitializationProgressChanged += UpdateLoadingBar;
+    protected override void AddHandlers() => GameInitializeManager.Require().InitializationProgressChanged += UpdateLoadingBar;
 
-    protected override void RemoveHandlers() => GameInitializeManager.Instance.InitializationProgressChanged -= UpdateLoadingBar;
+    protected override void RemoveHandlers() => GameInitializeManager.Require().InitializationProgressChanged -= UpdateLoadingBar;
 
     private void UpdateLoadingBar(float value) => View.loadingBar.Fill = value;
 }

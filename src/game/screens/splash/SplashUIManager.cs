@@ -11,8 +11,8 @@ public sealed class SplashUIManager(Image loadingBar, Button? enterButton = null
     {
         loadingBar.Fill = 0;
         enterButton?.Object.Hide();
-        GameInitializeManager.Instance.InitializationProgressChanged += OnInitializationProgressChanged;
-        GameInitializeManager.Instance.InitializationFinished += OnInitializationFinished;
+        GameInitializeManager.Require().InitializationProgressChanged += OnInitializationProgressChanged;
+        GameInitializeManager.Require().InitializationFinished += OnInitializationFinished;
     }
 
     protected override void OnDestroy() => Unsubscribe();
@@ -23,7 +23,7 @@ public sealed class SplashUIManager(Image loadingBar, Button? enterButton = null
 
     private void Unsubscribe()
     {
-        GameInitializeManager.Instance.InitializationProgressChanged -= OnInitializationProgressChanged;
-        GameInitializeManager.Instance.InitializationFinished -= OnInitializationFinished;
+        GameInitializeManager.Require().InitializationProgressChanged -= OnInitializationProgressChanged;
+        GameInitializeManager.Require().InitializationFinished -= OnInitializationFinished;
     }
 }

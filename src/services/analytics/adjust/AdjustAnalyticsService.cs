@@ -95,7 +95,7 @@ public sealed partial class AdjustAnalyticsService
 
     private void StartSdk()
     {
-        var mainThread = MainThreadDispatcher.Instance;
+        var mainThread = MainThreadDispatcher.Require();
         Adjust.start(_config.ToOptions() with
         {
             Log = line => Logger.Debug(line),

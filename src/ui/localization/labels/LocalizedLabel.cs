@@ -15,7 +15,7 @@ public sealed class LocalizedLabel(Label label) : LocalizedViewBase
         OnLanguageChange();
     }
 
-    protected override void Initialize() => localizer = Lisoria.Instance.MainService;
+    protected override void Initialize() => localizer = Lisoria.Require().MainService;
 
     protected override void OnFontChange(Font newFont) => label.Font = newFont;
 

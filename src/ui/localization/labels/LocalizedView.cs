@@ -10,7 +10,7 @@ public class LocalizedView : LocalizedViewBase
 
     private readonly Dictionary<string, Subject<string>> subjects = [];
 
-    public ILocalizeHelper? Localizer => localizer ??= Lisoria.Instance.MainService;
+    public ILocalizeHelper? Localizer => localizer ??= Lisoria.Require().MainService;
 
     public void Set(string key, Callback? callback = null)
     {
@@ -32,7 +32,7 @@ public class LocalizedView : LocalizedViewBase
 
     protected override void Initialize()
     {
-        localizer = Lisoria.Instance.MainService;
+        localizer = Lisoria.Require().MainService;
         foreach (var (key, label) in localizedTexts)
             Set(key, (_, text) => label.Text = text);
     }

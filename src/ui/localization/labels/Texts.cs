@@ -3,23 +3,23 @@ using Scopeward.Engine.UI;
 
 namespace TarnwickGames.Localization;
 
-/// <summary>The short way to the player's language. A key that has no text is warned about and shown as it is.</summary>
+/// <summary>The short way to the player's language. A key that has no text is warned about and shows nothing.</summary>
 public static class Texts
 {
     public const string MissingWarning = "Missing translation: ";
 
     public static string Get(string key)
     {
-        if (Lisoria.Instance.MainService is not { } service)
-            return key;
+        if (Lisoria.Require().MainService is not { } service)
+            return "";
         if (service.TryGet(key, out var text))
             return text;
         service.Warn(MissingWarning + key);
-        return key;
+        return "";
     }
 
     /// <summary>For a key that may well have no text.</summary>
-    public static string GetOr(string key, string fallback) => Lisoria.Instance.MainService?.Get(key, fallback) ?? fallback;
+    public static string GetOr(string key, string fallback) => Lisoria.Require().MainService?.Get(key, fallback) ?? fallback;
 
     /// <summary>For labels that are better left blank than showing a key.</summary>
     public static string OrEmpty(string key) => GetOr(key, "");
@@ -34,7 +34,7 @@ public static class Texts
         }
         catch (FormatException)
         {
-            Lisoria.Instance.Warn($"Format error in: {key}");
+            Lisoria.Require().Warn($"Format error in: {key}");
             return text;
         }
     }

@@ -9,6 +9,9 @@ public static class DataUtility
     public static string Md5(string absolutePath) =>
         File.Exists(absolutePath) ? Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(absolutePath))) : "";
 
+    /// <summary>Whether two checksums are the same, in whichever case their digits are written.</summary>
+    public static bool SameChecksum(string? one, string? other) => string.Equals(one, other, StringComparison.OrdinalIgnoreCase);
+
     /// <summary>Adds a sheet (a header of English language names, then a row for each key) to <paramref name="output"/>.</summary>
     public static void Parse(string path, char seperator, bool onlyActiveLanguages, Dictionary<string, Dictionary<string, string>> output)
     {
