@@ -102,7 +102,7 @@ public sealed class StartUpChainTests : IDisposable
     {
         _host.WithPlatform(platform).WithRemoteConfig(remote).Launch().Run(120);
 
-        Assert.Equal(holds, !GameInitializeManager.Instance.IsReady);
+        Assert.Equal(holds, !GameInitializeManager.Require().IsReady);
     }
 
     [Fact]
