@@ -67,10 +67,10 @@ public sealed partial class GameConfig
     public static string ActiveWeaponId => Current._activeWeaponId;
     public static string ActiveOutfitId => Current._activeOutfitId;
 
-    /// <summary>The level to play next, from 1.</summary>
+    /// <summary>The level to play next, from 1: a number below 1, stored or not yet loaded, counts as 1.</summary>
     public static int LevelNumber
     {
-        get => Current._levelNumber;
+        get => Math.Max(1, Current._levelNumber);
         set => Store.Set(LevelKey, Current._levelNumber = value);
     }
 
