@@ -67,10 +67,10 @@ public sealed partial class GameConfig
     public static string ActiveWeaponId => Current._activeWeaponId;
     public static string ActiveOutfitId => Current._activeOutfitId;
 
-    /// <summary>The level to play next, from 1: a number below 1, stored or not yet loaded, counts as 1.</summary>
+    /// <summary>The level to play next, from 1.</summary>
     public static int LevelNumber
     {
-        get => Math.Max(1, Current._levelNumber);
+        get => Current._levelNumber;
         set => Store.Set(LevelKey, Current._levelNumber = value);
     }
 
@@ -164,7 +164,8 @@ public sealed partial class GameConfig
     private void ReadStore()
     {
         _money = Store.Get(MoneyKey, 0);
-        _levelNumber = _debugLevel > 0 ? _debugLevel : Store.Get(LevelKey, 1);
+        // No level is numbered below 1, and the zone list would have nothing to play for such a number.
+        _levelNumber = _debugLevel > 0 ? _debugLevel : Math.Max(1, Store.Get(LevelKey, 1));
         _activeWeaponId = Store.Get(WeaponKey, StartingWeaponId);
         _activeOutfitId = Store.Get(OutfitKey, StartingOutfitId);
         _currentProgressItemId = Store.Get(ProgressItemKey, FirstProgressItemId);
