@@ -84,7 +84,10 @@ public sealed class Preferences
         return new OpenBatch(this);
     }
 
-    /// <summary>False, with an error in the log, when the file could not be written; the next save tries again.</summary>
+    /// <summary>
+    /// False, with an error in the log, when the file could not be written; the next save tries again. Inside a batch the write
+    /// waits for the batch to end.
+    /// </summary>
     public bool Save()
     {
         if (!_isChanged)
