@@ -23,7 +23,7 @@ public sealed class DunmereTests : IDisposable
         store = Open(inFile);
 
         Assert.Equal(5UL, store.Get("Level", 1UL));
-        Assert.Throws<InvalidCastException>(() => store.Get("Level", 1));
+        Assert.Equal(7, store.Get("Level", 7));
         Assert.False(store.Has("unsaved"));
         Assert.Equal(inFile, File.Exists(Path.Combine(_host.DataFolder, "test.dunmere")));
         Assert.Empty(_errors);

@@ -1,6 +1,11 @@
+using System.Text.Json.Nodes;
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
+using _Scopeward.Scripts.Kettrin;
+using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
+using TarnwickGames.DunmereModule;
+using TarnwickGames.KettrinModule;
 
 namespace Scopeward.Tests.Resilience;
 
@@ -60,11 +65,95 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((2, 700), (GameConfig.LevelNumber, GameConfig.Money));
     }
 
+    [Theory]
+    [InlineData("GameConfig", "one character")]
+    [InlineData("kettrin", "one character")]
+    [InlineData("GameConfig", "null")]
+    public void ADamagedEntryIsTakenFromThePreviousGoodCopyWhichSurvivesTheSession(string entry, string damage)
+    {
+        SaveSomeProgress();
+        var held = Kettrin.GetEntries().Count(each => each.quantity > 0);
+        Assert.True(held > 2);
+        var file = Path.Combine(_host.DataFolder, "preferences.json");
+        Damage(file, entry, damage);
+
+        _host.Restart().LaunchToGame().OpenMenuAt(GameConfig.LevelNumber).WaitFor("Play");
+        Assert.Equal((2, 700, held), (GameConfig.LevelNumber, GameConfig.Money, Kettrin.GetEntries().Count(each => each.quantity > 0)));
+        Assert.Single(_host.Log, line => line.Text.Contains(entry + ".corrupt", StringComparison.Ordinal));
+
+        // Each of the two copies that the session leaves holds the progress on its own.
+        _host.App.Dispose();
+        foreach (var (kept, lost) in new[] { (file, file + ".bak"), (file + ".bak", file) })
+        {
+            var (keptBytes, lostBytes) = (File.ReadAllBytes(kept), File.ReadAllBytes(lost));
+            File.Delete(lost);
+            _host.Restart().LaunchToGame();
+            Assert.Equal((kept, 2, 700, held), (kept, GameConfig.LevelNumber, GameConfig.Money, Kettrin.GetEntries().Count(each => each.quantity > 0)));
+            _host.App.Dispose();
+            File.WriteAllBytes(kept, keptBytes);
+            File.WriteAllBytes(lost, lostBytes);
+        }
+    }
+
+    [Fact]
+    public void AnEntryDamagedInBothCopiesStartsAfreshAndLeavesTheBackupAsItWas()
+    {
+        SaveSomeProgress();
+        var file = Path.Combine(_host.DataFolder, "preferences.json");
+        Damage(file, "GameConfig", "one character");
+        Damage(file + ".bak", "GameConfig", "one character");
+        var backup = File.ReadAllBytes(file + ".bak");
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((1, 0), (GameConfig.LevelNumber, GameConfig.Money));
+        Assert.True(_host.HasLogged("\"GameConfig.corrupt\", could not be read; the store starts empty."));
+        GameConfig.AddMoney(5);
+        _host.App.Dispose();
+        Assert.Equal(backup, File.ReadAllBytes(file + ".bak"));
+    }
+
+    [Theory]
+    [InlineData("Level", 0, 1, 700)]
+    [InlineData("Level", -5, 1, 700)]
+    [InlineData("Level", 4UL, 1, 700)]
+    [InlineData("Money", "lots", 2, 0)]
+    [InlineData("Money", null, 2, 0)]
+    public void ANonsenseValueReadsAsItsDefaultAndThePlayerPlaysOn(string key, object? value, int level, int money)
+    {
+        SaveSomeProgress();
+        _host.Restart().LaunchToGame();
+        var store = Dunmere.Preferences("GameConfig", null, false, typeof(GameItemStorage));
+        store.Set(key, value);
+        store.Save();
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((level, money, 3), (GameConfig.LevelNumber, GameConfig.Money, Kettrin.GetEntries().Count(each => each.quantity > 0)));
+        _host.RunUntil(() => _host.PanelName is not null);
+        if (_host.PanelName == PanelNames.Menu)
+        {
+            Assert.Equal($"Level {level}", _host.TextOf("Play/Level"));
+            _host.Tap("Play");
+        }
+
+        _host.RunUntil(() => _host.PanelName is PanelNames.Game or PanelNames.Tutorial);
+        Assert.False(_host.HasLogged("cannot be played"));
+    }
+
+    private static void Damage(string file, string entry, string damage)
+    {
+        var json = JsonNode.Parse(File.ReadAllText(file))!;
+        var text = (string)json["strings"]![entry]!;
+        var middle = text.Length / 2;
+        json["strings"]![entry] = damage == "null" ? null : text[..middle] + (text[middle] == 'A' ? 'B' : 'A') + text[(middle + 1)..];
+        File.WriteAllText(file, json.ToJsonString());
+    }
+
     private void SaveSomeProgress()
     {
         _host.LaunchToGame();
         GameConfig.LevelNumber = 2;
         GameConfig.AddMoney(700);
+        Unlocks.Grant(ItemDatabase.Filter<GameBaseItem>().First(item => !Unlocks.IsHeld(item)));
         _host.Restart().LaunchToGame().App.Dispose();
     }
 }

@@ -151,23 +151,30 @@ public sealed class App : IDisposable
         MakeCurrent();
         HasFocus = hasFocus;
         Input.Cancel();
-        Log.GuardEach(FocusChanged, hasFocus);
-        Log.GuardEach(PauseChanged, !hasFocus);
-        Preferences.Save();
+        using (Preferences.Batch())
+        {
+            Log.GuardEach(FocusChanged, hasFocus);
+            Log.GuardEach(PauseChanged, !hasFocus);
+            Preferences.Save();
+        }
     }
 
     public void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>Quits: runs the quit hooks, takes the scenes down and saves the preferences.</summary>
+    /// <summary>Quits: runs the quit hooks, takes the scenes down and saves the preferences, all in one write.</summary>
     public void Dispose()
     {
         if (IsQuitting)
             return;
         MakeCurrent();
-        Log.GuardEach(Quitting);
-        IsQuitting = true;
-        Scenes.CloseAll();
-        Preferences.Save();
+        using (Preferences.Batch())
+        {
+            Log.GuardEach(Quitting);
+            IsQuitting = true;
+            Scenes.CloseAll();
+            Preferences.Save();
+        }
+
         foreach (var disposable in _shared.Values.OfType<IDisposable>())
             Log.Guard(disposable.Dispose);
         Http.Dispose();

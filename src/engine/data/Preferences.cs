@@ -5,7 +5,8 @@ namespace Scopeward.Engine;
 
 /// <summary>
 /// Small values that last between launches; a key holds one value of one type. They are written by <see cref="Save"/>, which
-/// the app also calls when it is suspended and when it quits. The previous good file stays as a backup.
+/// the app also calls when it is suspended and when it quits. The previous good file stays as a backup, and a run that read
+/// something damaged keeps that backup as it found it.
 /// </summary>
 public sealed class Preferences
 {
@@ -20,16 +21,24 @@ public sealed class Preferences
 
     private readonly string _path;
     private readonly ConsoleLog _log;
+    private readonly Tables? _previous;
     private Tables _tables;
     private bool _isChanged;
     private bool _isFileGood;
+    private bool _isBackupHeld;
+    private int _openBatches;
+    private bool _isSaveDue;
 
     public Preferences(string path, ConsoleLog log)
     {
         (_path, _log) = (path, log);
         var current = Read(path);
+        var previous = Read(BackupPath);
         _isFileGood = current is not null;
-        _tables = current ?? Read(BackupPath) ?? new([], [], []);
+        _tables = current ?? previous ?? new([], [], []);
+
+        // Read now: by the time a reader finds an entry damaged, saves may have turned the backup into a copy of this file.
+        _previous = current is null ? null : previous;
     }
 
     private string BackupPath => _path + ".bak";
@@ -52,15 +61,43 @@ public sealed class Preferences
 
     public void DeleteAll() => (_tables, _isChanged) = (new([], [], []), true);
 
-    /// <summary>False, with an error in the log, when the file could not be written; the next save tries again.</summary>
+    /// <summary>
+    /// For a text that its reader could not make sense of: keeps it under the key followed by ".corrupt". For the rest of the run the
+    /// backup stays as it is, so that nothing that came from a failed read takes its place.
+    /// </summary>
+    public void SetAside(string key)
+    {
+        _isBackupHeld = true;
+        SetString(key + ".corrupt", GetString(key));
+    }
+
+    /// <summary>The text that the backup held under the key at launch, when that differs from the current one; otherwise null.</summary>
+    public string? GetPreviousString(string key) =>
+        _previous?.Strings.GetValueOrDefault(key) is { } text && !(_tables.Strings.TryGetValue(key, out var current) && current == text)
+            ? text
+            : null;
+
+    /// <summary>Puts off saving until the result is disposed, so that several changes cost one write and last or vanish together.</summary>
+    public IDisposable Batch()
+    {
+        _openBatches++;
+        return new OpenBatch(this);
+    }
+
+    /// <summary>
+    /// False, with an error in the log, when the file could not be written; the next save tries again. Inside a batch the write
+    /// waits for the batch to end.
+    /// </summary>
     public bool Save()
     {
         if (!_isChanged)
             return true;
+        if (_isSaveDue = _openBatches > 0)
+            return true;
         try
         {
             // A damaged file must never take the place of the good backup.
-            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_tables, Format), _isFileGood ? BackupPath : null);
+            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_tables, Format), _isFileGood && !_isBackupHeld ? BackupPath : null);
             (_isChanged, _isFileGood) = (false, true);
             return true;
         }
@@ -93,6 +130,15 @@ public sealed class Preferences
             _log.Warning($"{Path.GetFileName(path)} could not be read: {exception.Message}");
             SafeFile.KeepCorrupt(path);
             return null;
+        }
+    }
+
+    private sealed class OpenBatch(Preferences preferences) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--preferences._openBatches == 0 && preferences._isSaveDue)
+                preferences.Save();
         }
     }
 

@@ -8,7 +8,8 @@ public delegate void DunmereErrorHandler(DunmereError error);
 
 /// <summary>
 /// A table of typed values that lasts between launches as one encrypted blob. It is read once, when it is made, and written whole
-/// by each save. Data that cannot be read is kept aside and the store starts empty. Main thread only.
+/// by each save. Data that cannot be read is kept aside; its previous good copy takes its place, or without one the store starts
+/// empty. A value of another type than the one asked for reads as the default. Main thread only.
 /// </summary>
 public abstract class Dunmere
 {
@@ -16,6 +17,7 @@ public abstract class Dunmere
     private readonly DunmereErrorHandler? _onError;
     private readonly bool _autoSave;
     private readonly StoredTypes _types;
+    private readonly HashSet<string> _mistyped = [];
     private int _openBatches;
     private bool _isSaveDue;
 
@@ -38,8 +40,21 @@ public abstract class Dunmere
 
     public bool Has(string key) => storedValues.ContainsKey(key);
 
-    /// <summary>Throws when the stored value is of another type: numbers are not converted.</summary>
-    public T Get<T>(string key, T defaultValue) => storedValues.TryGetValue(key, out var value) ? (T)value! : defaultValue;
+    /// <summary>
+    /// The default when the key is missing, or when its value is of another type, which is logged once: numbers are not converted.
+    /// </summary>
+    public T Get<T>(string key, T defaultValue)
+    {
+        if (!storedValues.TryGetValue(key, out var value))
+            return defaultValue;
+        if (value is T typed)
+            return typed;
+        if (value is null && default(T) is null)
+            return default!;
+        if (_mistyped.Add(key))
+            Console.Warning($"\"{key}\" holds {value?.GetType().Name ?? "nothing"}, not {typeof(T).Name}; it reads as its default.");
+        return defaultValue;
+    }
 
     public T? Get<T>(string key) => Get<T?>(key, default);
 
@@ -74,49 +89,79 @@ public abstract class Dunmere
         }
         catch (Exception exception)
         {
-            Report("serialization", exception);
+            LogFault("serialization", exception);
+            _onError?.Invoke(DunmereError.CorruptedFile);
             return [];
         }
     }
 
     /// <summary>An empty table, and a report to the error handler, when the blob cannot be read.</summary>
-    public Dictionary<string, object?> FromDecryptedBytes(byte[] blob) => TryRead(() => blob, onFault: null);
+    public Dictionary<string, object?> FromDecryptedBytes(byte[] blob)
+    {
+        if (TryParse(() => blob).Table is { } table)
+            return table;
+        _onError?.Invoke(DunmereError.CorruptedFile);
+        return [];
+    }
 
-    /// <summary>Null when nothing is stored.</summary>
+    /// <summary>Null when nothing is stored. Throws when what is stored cannot be read.</summary>
     private protected abstract byte[]? Read();
 
     private protected abstract void Write(byte[] blob);
 
-    private protected abstract void KeepUnreadable();
+    /// <summary>Keeps what <see cref="Read"/> could not make sense of, and names it and where it is kept.</summary>
+    private protected abstract string SetAside();
 
+    /// <summary>The previous good copy of the data, null when there is none. Throws when it cannot be read.</summary>
+    private protected virtual byte[]? ReadPrevious() => null;
+
+    /// <summary>Puts the previous good copy back in place of the data that could not be read.</summary>
+    private protected virtual void RestorePrevious() { }
+
+    /// <summary>The store starts empty, with a report to the error handler, only when neither the data nor its previous copy reads.</summary>
     private Dunmere Load()
     {
-        storedValues = TryRead(Read, KeepUnreadable);
+        var (table, isReadable) = TryParse(Read);
+        if (isReadable)
+        {
+            if (table is null)
+                Console.Info("Dunmere : No save file found. Creating new one.");
+            storedValues = table ?? [];
+            return this;
+        }
+
+        var keptAside = SetAside();
+        table = TryParse(ReadPrevious).Table;
+        Console.Warning($"Dunmere : {keptAside}, could not be read; "
+            + (table is null ? "the store starts empty." : "its previous good copy takes its place."));
+        if (table is null)
+        {
+            _onError?.Invoke(DunmereError.CorruptedFile);
+            return this;
+        }
+
+        storedValues = table;
+        RestorePrevious();
         return this;
     }
 
-    private Dictionary<string, object?> TryRead(Func<byte[]?> read, Action? onFault)
+    /// <summary>A null table when there are no bytes, or when they cannot be read, which is logged.</summary>
+    private (Dictionary<string, object?>? Table, bool IsReadable) TryParse(Func<byte[]?> read)
     {
         try
         {
-            if (read() is { } blob)
-                return DunmereUtils.Deserialize(_encryptor.Decrypt(blob), _types);
-            Console.Info("Dunmere : No save file found. Creating new one.");
+            return (read() is { } blob ? DunmereUtils.Deserialize(_encryptor.Decrypt(blob), _types) : null, true);
         }
         catch (Exception exception)
         {
             // Damaged bytes can fail in the file system, the decoder, the cipher or reflection, each with exceptions of its own.
-            onFault?.Invoke();
-            Report("deserialization", exception);
+            LogFault("deserialization", exception);
+            return (null, false);
         }
-        return [];
     }
 
-    private void Report(string process, Exception exception)
-    {
+    private static void LogFault(string process, Exception exception) =>
         Console.Error($"Error raised at {process} process {exception.GetType().Name}: {exception.Message}");
-        _onError?.Invoke(DunmereError.CorruptedFile);
-    }
 
     private sealed class OpenBatch(Dunmere store) : IDisposable
     {

@@ -24,5 +24,9 @@ internal sealed class DunmerePersistentPath(string id, DunmereErrorHandler? onEr
         }
     }
 
-    private protected override void KeepUnreadable() => SafeFile.KeepCorrupt(_path);
+    private protected override string SetAside()
+    {
+        SafeFile.KeepCorrupt(_path);
+        return $"{_path}, kept as {Path.GetFileName(_path)}.corrupt";
+    }
 }

@@ -1,12 +1,16 @@
 namespace TarnwickGames.DunmereModule;
 
-/// <summary>A store kept as Base64 text in the preferences. Text that cannot be read is kept under the id followed by ".corrupt".</summary>
+/// <summary>
+/// A store kept as Base64 text in the preferences. Text that cannot be read is kept under the id followed by ".corrupt", and the
+/// text of the preferences' backup takes its place when that reads.
+/// </summary>
 internal sealed class DunmerePreferences(string id, DunmereErrorHandler? onError, bool autoSave, Type[] records)
     : Dunmere(onError, autoSave, records)
 {
     private readonly Preferences _preferences = App.Current.Preferences;
 
-    private protected override byte[]? Read() => _preferences.GetString(id) is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
+    // A key that holds no text, or a value of another kind, is damage too: no store writes one.
+    private protected override byte[]? Read() => _preferences.Has(id) ? Convert.FromBase64String(_preferences.GetString(id)) : null;
 
     private protected override void Write(byte[] blob)
     {
@@ -14,5 +18,14 @@ internal sealed class DunmerePreferences(string id, DunmereErrorHandler? onError
         _preferences.Save();
     }
 
-    private protected override void KeepUnreadable() => _preferences.SetString(id + ".corrupt", _preferences.GetString(id));
+    private protected override string SetAside()
+    {
+        _preferences.SetAside(id);
+        return $"the preference \"{id}\", kept as \"{id}.corrupt\"";
+    }
+
+    private protected override byte[]? ReadPrevious() =>
+        _preferences.GetPreviousString(id) is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
+
+    private protected override void RestorePrevious() => _preferences.SetString(id, _preferences.GetPreviousString(id)!);
 }

@@ -170,7 +170,8 @@ public sealed partial class GameConfig
     private void ReadStore()
     {
         _money = Store.Get(MoneyKey, 0);
-        _levelNumber = _debugLevel > 0 ? _debugLevel : Store.Get(LevelKey, 1);
+        // No level is numbered below 1, and the zone list would have nothing to play for such a number.
+        _levelNumber = _debugLevel > 0 ? _debugLevel : Math.Max(1, Store.Get(LevelKey, 1));
         _activeWeaponId = Store.Get(WeaponKey, StartingWeaponId);
         _activeOutfitId = Store.Get(OutfitKey, StartingOutfitId);
         _currentProgressItemId = Store.Get(ProgressItemKey, FirstProgressItemId);

@@ -68,6 +68,9 @@ public sealed class GameManager : Component
             AnalyticsManager.SendFailEvent(GameConfig.StageNumber, gameOverFailType.ToString());
         GameLogger.LogEvent("GameManager : GameOver");
         Outcome = gameOverFailType;
+
+        // The next level, the prize and the progress that the controllers pay reach the disk together.
+        using var _ = App.Preferences.Batch();
         if (levelIncrease && isSuccess)
             GameConfig.LevelNumber++;
         foreach (var controller in _allControllers)

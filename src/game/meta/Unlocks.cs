@@ -14,9 +14,10 @@ public static class Unlocks
 
     public static void Grant(GameBaseItem item) => Change(item, record => record.isUnlocked = true);
 
-    /// <summary>Puts the item in the inventory and stores a change to its record, which is made if it has none.</summary>
+    /// <summary>Puts the item in the inventory and stores a change to its record, which is made if it has none, in one write.</summary>
     public static void Change(GameBaseItem item, Action<GameItemStorage> change)
     {
+        using var _ = App.Current.Preferences.Batch();
         if (!IsHeld(item)) Kettrin.AddItem(item.id, 1);
         var stored = GameConfig.GetItemStorage(item.id);
         var record = stored ?? new GameItemStorage { id = item.id };

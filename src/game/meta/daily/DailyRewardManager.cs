@@ -65,6 +65,7 @@ public sealed class DailyRewardManager : Component
         var isDue = IsDailyRewardReady;
         if (isDue)
         {
+            using var _ = App.Preferences.Batch();
             HapticController.TriggerLight();
             DisableNotificationDot();
             SaveDate();

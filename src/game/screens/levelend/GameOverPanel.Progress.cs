@@ -111,6 +111,7 @@ public sealed partial class GameOverPanel
 
     private void Claim(GameBaseItem item)
     {
+        using var _ = App.Preferences.Batch();
         if (!Unlocks.IsHeld(item)) AnalyticsManager.SendLootBoxClaimEvent(item.id, true, "complete_panel");
         Unlocks.Grant(item);
         Unlocks.Select(item);

@@ -85,6 +85,7 @@ public sealed partial class NewStorePanel
     private void OnClickNormalBuyButton()
     {
         if (IfBusy() || _currentGameItemMapper is not { } item) return;
+        using var _ = App.Preferences.Batch();
         if (GameConfig.IsMoneyEnough(item.price))
         {
             GameConfig.SpendMoney(item.price);
@@ -102,6 +103,7 @@ public sealed partial class NewStorePanel
 
         void Reward()
         {
+            using var _ = App.Preferences.Batch();
             if (item.priceType.HasFlag(PriceType.Rewarded)) CountWatchedVideo(item);
             else if (item.priceType.HasFlag(PriceType.Progress)) ClaimLootBox(item);
             FinishBuying(item);
