@@ -92,9 +92,11 @@ public sealed class VirtualDesktop : IDisposable
         _home.Delete(recursive: true);
     }
 
+    /// <summary>Runs a tool to its end; it is let go at once, so that a test that polls does not run out of handles.</summary>
     private string Run(string program, string arguments)
     {
-        var process = Start(program, arguments);
+        using var process = Start(program, arguments);
+        _started.Remove(process);
         if (ExitCodeOf(process) != 0)
             Assert.Fail($"{program} {arguments}: {process.StandardError.ReadToEnd()}");
         return process.StandardOutput.ReadToEnd();
