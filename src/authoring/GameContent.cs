@@ -35,6 +35,7 @@ public static class GameContent
         TarnwickGames.WebHosts.Inject,
         TarnwickGames.InternetConnectionManager.Inject,
         TarnwickGames.Localization.Lisoria.InjectDefault,
+        _Scopeward.Scripts.Screens.SaveNotice.Watch,
         TarnwickGames.AmbrixModule.FirebaseRemoteConfigService.Inject,
         TarnwickGames.AmbrixModule.AdmostRemoteConfigService.Inject,
         TarnwickGames.QuorrelModule.FirebaseAnalyticsService.Inject,

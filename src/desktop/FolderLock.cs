@@ -5,9 +5,6 @@ public sealed class FolderLock : IDisposable
 {
     private const string FileName = "running.lock";
 
-    // What a file held by another process fails with on Linux, macOS and Windows.
-    private static readonly int[] SharingViolations = [11, 35, unchecked((int)0x80070020)];
-
     private readonly FileStream? _file;
 
     private FolderLock(FileStream? file) => _file = file;
@@ -22,7 +19,7 @@ public sealed class FolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return SharingViolations.Contains(exception.HResult) ? null : new FolderLock(null);
+            return SafeFile.IsInUse(exception) ? null : new FolderLock(null);
         }
     }
 

@@ -1,4 +1,8 @@
+using System.Globalization;
+using System.Text.Json;
 using Scopeward.Authoring;
+using SDL;
+using TarnwickGames.Localization;
 
 namespace Scopeward.Desktop;
 
@@ -10,16 +14,16 @@ internal static class Launcher
         using var signals = new QuitSignals();
         var applicationData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var dataFolder = Path.Combine(applicationData, GameWindow.Title);
-        using var folderLock = FolderLock.TryTake(dataFolder);
+        var settings = new AppSettings(Path.Combine(applicationData, GameWindow.Title));
+        using var folderLock = FolderLock.TryTake(settings.DataFolder);
         if (folderLock is null)
-            return Fail($"{GameWindow.Title} is already running on {dataFolder}.");
+            return TurnAway(settings);
 
         try
         {
             WarmUp.Begin();
             using var window = new GameWindow();
-            using var app = new App(new AppSettings(dataFolder));
+            using var app = new App(settings);
             using var loop = new GameLoop(window, app);
             GameContent.Register(app);
             GameContent.Launch(app);
@@ -32,9 +36,49 @@ internal static class Launcher
         }
     }
 
+    /// <summary>
+    /// A copy started from a menu has no console to be read, so it also says why it ends in a box, in the player's language.
+    /// The box waits for its button; without a display it is not shown.
+    /// </summary>
+    private static unsafe int TurnAway(AppSettings settings)
+    {
+        Fail($"{GameWindow.Title} is already running on {settings.DataFolder}.");
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, GameWindow.Title, AlreadyRunningText(settings), null);
+        return 1;
+    }
+
     private static int Fail(string reason)
     {
         Console.Error.WriteLine(reason);
         return 1;
+    }
+
+    /// <summary>Only reads: the folder belongs to the copy that runs.</summary>
+    private static string AlreadyRunningText(AppSettings settings)
+    {
+        const string key = "already_running";
+        var languages = Path.Combine(settings.ContentFolder, "streaming", "Languages");
+        foreach (var code in (string[])[StoredLanguage(settings.DataFolder), CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, "en"])
+        {
+            var file = Path.Combine(languages, code + ".txt");
+            if (code.All(char.IsAsciiLetterLower) && File.Exists(file)
+                && LanguageFile.Parse(File.ReadLines(file), _ => { }).FirstOrDefault(entry => entry.Key == key).Text is { } text)
+                return text;
+        }
+        return $"{GameWindow.Title} is already running.";
+    }
+
+    private static string StoredLanguage(string dataFolder)
+    {
+        try
+        {
+            using var preferences = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(dataFolder, "preferences.json")));
+            return preferences.RootElement.GetProperty("strings").GetProperty(LocalizationUtility.PrefActiveLanguage).GetString() ?? "";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException
+                                              or KeyNotFoundException or InvalidOperationException)
+        {
+            return "";
+        }
     }
 }

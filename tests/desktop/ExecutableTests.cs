@@ -52,6 +52,7 @@ public sealed class ExecutableTests
         Assert.NotEmpty(desktop.Window);
 
         var second = desktop.StartGame();
+        desktop.AnswerMessageBox();
         Assert.Equal(1, VirtualDesktop.ExitCodeOf(second));
         Assert.Contains("already running", second.StandardError.ReadToEnd());
 

@@ -54,6 +54,23 @@ public sealed class VirtualDesktop : IDisposable
         Assert.Fail($"The window never showed: {what}");
     }
 
+    /// <summary>Waits for a message box, a window by the game's name beside <see cref="Window"/>, and presses its default button.</summary>
+    public void AnswerMessageBox()
+    {
+        var window = $"0x{long.Parse(Window):x}";
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience;)
+        {
+            var box = Run("xwininfo", "-root -tree").Split('\n').Select(line => line.Trim().Split(' '))
+                .FirstOrDefault(words => words is [var id, "\"Scopeward\":", ..] && id != window)?[0];
+            if (box is not null)
+            {
+                Run("xdotool", $"key --window {box} Return");
+                return;
+            }
+        }
+        Assert.Fail("No message box was shown.");
+    }
+
     public void Signal(Process process, string signal) => Run("sh", $"-c \"kill -s {signal} {process.Id}\"");
 
     public static int ExitCodeOf(Process process)
@@ -75,9 +92,11 @@ public sealed class VirtualDesktop : IDisposable
         _home.Delete(recursive: true);
     }
 
+    /// <summary>Runs a tool to its end; it is let go at once, so that a test that polls does not run out of handles.</summary>
     private string Run(string program, string arguments)
     {
-        var process = Start(program, arguments);
+        using var process = Start(program, arguments);
+        _started.Remove(process);
         if (ExitCodeOf(process) != 0)
             Assert.Fail($"{program} {arguments}: {process.StandardError.ReadToEnd()}");
         return process.StandardOutput.ReadToEnd();

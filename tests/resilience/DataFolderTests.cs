@@ -40,24 +40,21 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFolderThatTakesNoWritesLetsThePlayerPlayOnAndKeepsWhatWasSaved(bool isFull)
+    [Fact]
+    public void AFullDiskLetsThePlayerPlayOnAndKeepsWhatWasSaved()
     {
         Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         SaveSomeProgress();
+        var blockers = FillTheDisk();
 
-        // Permissions would not stop root. A folder in a file's place refuses everybody, and /dev/full takes no byte.
-        var blocked = Directory.GetFiles(_host.DataFolder, "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetExtension(file) is ".log" or ".jsonl" ? file : file + ".tmp").ToList();
-        blocked.ForEach(File.Delete);
-        var blockers = blocked.ConvertAll(path => isFull ? File.CreateSymbolicLink(path, "/dev/full") : Directory.CreateDirectory(path));
-
+        var isNoticed = false;
+        _host.FrameEnded += () => isNoticed |= _host.Shows("Save Notice");
         _host.Restart().LaunchToGame().WaitForPanel(PanelNames.Game);
         new Marksman(_host).Finish();
         Assert.Equal((GameOverFailType.None, 3), (GameManager.Instance.Outcome, GameConfig.LevelNumber));
         Assert.True(_host.HasLogged("could not be saved"));
+        Assert.Equal([SaveFailure.DiskFull], _host.App.SaveFailures.Seen);
+        Assert.True(isNoticed);
 
         _host.App.Dispose();
         blockers.ForEach(blocker => blocker.Delete());
@@ -146,6 +143,40 @@ public sealed class DataFolderTests : IDisposable
         var middle = text.Length / 2;
         json["strings"]![entry] = damage == "null" ? null : text[..middle] + (text[middle] == 'A' ? 'B' : 'A') + text[(middle + 1)..];
         File.WriteAllText(file, json.ToJsonString());
+    }
+
+    [Fact]
+    public void FoldersLeftInTheWayOfTheSavesAreSetAsideAndCostNothing()
+    {
+        SaveSomeProgress();
+        foreach (var file in SavedFiles())
+            Directory.CreateDirectory(file + ".tmp");
+
+        _host.Restart().LaunchToGame().WaitForPanel(PanelNames.Game);
+        new Marksman(_host).Finish();
+        var money = GameConfig.Money;
+        Assert.False(_host.HasLogged("could not be saved"));
+        Assert.False(_host.Shows("Save Notice"));
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((3, money), (GameConfig.LevelNumber, GameConfig.Money));
+    }
+
+    private List<string> SavedFiles() =>
+        [.. Directory.GetFiles(_host.DataFolder, "*", SearchOption.AllDirectories).Where(file => Path.GetExtension(file) is not (".log" or ".jsonl"))];
+
+    /// <summary>
+    /// Every file of the folder stays readable, and none can be written: /dev/full takes no byte. The log, which would hold /dev/full
+    /// open for the whole launch and so lock out the saves' exclusive opens, is blocked by a folder in its place instead.
+    /// </summary>
+    private List<FileSystemInfo> FillTheDisk()
+    {
+        var log = Path.Combine(_host.DataFolder, "game.log");
+        var outboxes = Directory.GetFiles(_host.DataFolder, "*.jsonl", SearchOption.AllDirectories);
+        File.Delete(log);
+        Array.ForEach(outboxes, File.Delete);
+        return [.. SavedFiles().Select(file => File.CreateSymbolicLink(file + ".tmp", "/dev/full")),
+            .. outboxes.Select(file => File.CreateSymbolicLink(file, "/dev/full")), Directory.CreateDirectory(log)];
     }
 
     private void SaveSomeProgress()

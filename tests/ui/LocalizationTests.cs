@@ -82,15 +82,16 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void AnOutdatedCopyIsReplacedAndAFailedCopyIsTriedAgain()
     {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         Start(_host);
         File.WriteAllText(Copy, $"{Key} = Old copy");
-        var obstacle = Directory.CreateDirectory(Copy + ".tmp");
+        var obstacle = FillTheDisk();
         Assert.Equal("Old copy", NextLaunch("update"));
         obstacle.Delete();
         Assert.Equal("Rate", NextLaunch("update"));
 
         File.Delete(Copy);
-        obstacle.Create();
+        FillTheDisk();
         Assert.Equal("Rate", NextLaunch("update"));
 
         string NextLaunch(string checksum)
@@ -132,7 +133,8 @@ public sealed class LocalizationTests : IDisposable
         var (app, good) = (_host.App, File.ReadAllBytes(Copy));
 
         // So that the copy cannot be replaced, and has to be read as it is.
-        Directory.CreateDirectory(Copy + ".tmp");
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        FillTheDisk();
         var damage = Gen.Select(Gen.Int[0, good.Length - 1], Gen.OneOf(Gen.Byte, Gen.Char["={}\n\r\0"].Select(sign => (byte)sign)));
         Gen.Select(damage.Array[0, 400], Gen.Int[0, good.Length]).Sample((changes, length) =>
         {
@@ -151,6 +153,9 @@ public sealed class LocalizationTests : IDisposable
             Texts.Format("cmp.links", "a", "b");
         }, iter: 60, threads: 1);
     }
+
+    /// <summary>The copy can no longer be written: /dev/full takes no byte.</summary>
+    private FileSystemInfo FillTheDisk() => File.CreateSymbolicLink(Copy + ".tmp", "/dev/full");
 
     [Fact]
     public void AKeyThatTheLanguageLacksShowsNothingButIsNamedInTheLog()

@@ -1,3 +1,4 @@
+using _Scopeward.Scripts.Screens;
 using Scopeward.Platform.Consent;
 using Scopeward.Platform.Notifications;
 using Scopeward.Platform.Review;
@@ -20,5 +21,6 @@ public static class PromptTemplates
         resources.Register(ConsentPlatform.SecondLayerTemplate, ConsentScreens.SecondLayer);
         resources.Register(ReviewSheet.Template, RatingScreens.Review);
         resources.Register(NotificationToast.Template, ToastScreen.Build);
+        resources.Register(SaveNotice.Template, ToastScreen.SaveNotice);
     }
 }

@@ -1,30 +1,59 @@
+using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using Scopeward.Platform.Notifications;
+using TarnwickGames.Localization;
 
 namespace Scopeward.Authoring.Prompts;
 
-/// <summary>The toast in which a notification arrives.</summary>
+/// <summary>The toasts at the top of the window: the one in which a notification arrives, and the one that says saving fails.</summary>
 public static class ToastScreen
 {
     private const float Height = 250;
+    private const float TextLeft = 245;
+    private const float TextRight = 130;
 
     public static NotificationToast Build()
     {
-        var canvas = Ui.NewCanvas("Toast", PromptMotion.Order + 20);
-        var toast = canvas.AddGroup("Frame").At(Anchor.Top, 0, -Height / 2 - Metrics.Margin, 1000, Height);
-        var card = toast.AddCard("Card", Tone.Paper);
-        card.BlocksPointer = true;
-        PromptMotion.Slide(canvas, toast, Height + Metrics.Margin);
+        var (canvas, toast, card) = AddFrame("Toast", Height);
         return canvas.Object.Add(new NotificationToast
         {
             LargeIcon = card.AddPicture("Large Icon", null).At(Anchor.Left, 125, 9, 160, 160),
             SmallIcon = card.AddPicture("Small Icon", null).At(Anchor.Left, 188, -52, 66, 66),
-            Title = card.AddText("Title", TypeStyle.Print with { Font = Font.Bold, Size = 46 }, alignment: Anchor.Left)
-                .Filling(245, 155, 130, 30),
-            Body = card.AddText("Body", TypeStyle.Print with { Size = 36 }, alignment: Anchor.TopLeft).Filling(245, 44, 130, 100),
-            Open = toast.AddGroup("Open").Filling(0, 0, 130, 0).Object.Add(new Button()),
-            Dismiss = toast.AddIconButton("Dismiss", Tone.Slate, "close", 84).At(Anchor.Right, -76, 9),
+            Title = AddTitle(card, Height),
+            Body = card.AddText("Body", TypeStyle.Print with { Size = 36 }, alignment: Anchor.TopLeft).Filling(TextLeft, 44, TextRight, 100),
+            Open = toast.AddGroup("Open").Filling(0, 0, TextRight, 0).Object.Add(new Button()),
+            Dismiss = AddDismiss(toast),
         });
     }
+
+    /// <summary>Taller than a notification, since the reason may take three lines in some languages.</summary>
+    public static SaveNotice SaveNotice()
+    {
+        const float height = 300;
+        var (canvas, toast, card) = AddFrame("Save Notice", height);
+        card.AddIcon("warning", 130).At(Anchor.Left, 125, 0);
+        return canvas.Object.Add(new SaveNotice
+        {
+            Title = AddTitle(card, height).Localize("save.title"),
+            Body = card.AddText("Body", TypeStyle.Print with { Size = 36 }, alignment: Anchor.TopLeft).Filling(TextLeft, 36, TextRight, 100),
+            Dismiss = AddDismiss(toast),
+        });
+    }
+
+    private static (Canvas Canvas, Widget Toast, Image Card) AddFrame(string name, float height)
+    {
+        var canvas = Ui.NewCanvas(name, PromptMotion.Order + 20);
+        var toast = canvas.AddGroup("Frame").At(Anchor.Top, 0, -height / 2 - Metrics.Margin, 1000, height);
+        var card = toast.AddCard("Card", Tone.Paper);
+        card.BlocksPointer = true;
+        PromptMotion.Slide(canvas, toast, height + Metrics.Margin);
+        return (canvas, toast, card);
+    }
+
+    private static Label AddTitle(Image card, float height) =>
+        card.AddText("Title", TypeStyle.Print with { Font = Font.Bold, Size = 46 }, alignment: Anchor.Left)
+            .Filling(TextLeft, height - 95, TextRight, 30);
+
+    private static Button AddDismiss(Widget toast) => toast.AddIconButton("Dismiss", Tone.Slate, "close", 84).At(Anchor.Right, -76, 9);
 }

@@ -28,7 +28,8 @@ public sealed class App : IDisposable
         Scenes = new(this);
         Http = new(this);
         Resources = new(Path.Combine(settings.ContentFolder, "resources"));
-        Preferences = new(Path.Combine(DataFolder, "preferences.json"), Log);
+        SaveFailures = new(Log);
+        Preferences = new(Path.Combine(DataFolder, "preferences.json"), Log, SaveFailures);
     }
 
     /// <summary>Raised with false when the player leaves the game, and with true when they come back.</summary>
@@ -54,6 +55,9 @@ public sealed class App : IDisposable
     public SceneDirector Scenes { get; }
     public Resources Resources { get; }
     public Preferences Preferences { get; }
+
+    /// <summary>The saves of this launch that could not be written, told by kind.</summary>
+    public SaveFailures SaveFailures { get; }
     public Http Http { get; }
 
     /// <summary>For draws that change what happens in the game.</summary>

@@ -22,6 +22,7 @@ public sealed class Preferences
     private readonly string _path;
     private readonly ConsoleLog _log;
     private readonly Tables? _previous;
+    private readonly SaveFailures? _failures;
     private Tables _tables;
     private bool _isChanged;
     private bool _isFileGood;
@@ -29,9 +30,10 @@ public sealed class Preferences
     private int _openBatches;
     private bool _isSaveDue;
 
-    public Preferences(string path, ConsoleLog log)
+    /// <param name="failures">Told of each save that fails.</param>
+    public Preferences(string path, ConsoleLog log, SaveFailures? failures = null)
     {
-        (_path, _log) = (path, log);
+        (_path, _log, _failures) = (path, log, failures);
         var current = Read(path);
         var previous = Read(BackupPath);
         _isFileGood = current is not null;
@@ -104,6 +106,7 @@ public sealed class Preferences
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
             _log.Error($"The preferences could not be saved: {exception.Message}");
+            _failures?.Report(_path, exception);
             return false;
         }
     }

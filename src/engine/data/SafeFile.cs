@@ -13,7 +13,7 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (var file = OpenTemporary(temporary))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
@@ -24,6 +24,36 @@ public static class SafeFile
         else
             File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>
+    /// A temporary file that cannot be opened, or a folder by its name, was left by something that went wrong before. It is set aside
+    /// as "*.tmp.N.stale", not deleted, so that the write goes on and nothing that somebody put there is lost. One that another
+    /// process holds open is in use, not stale.
+    /// </summary>
+    private static FileStream OpenTemporary(string temporary)
+    {
+        try
+        {
+            return Open(temporary);
+        }
+        catch (Exception exception) when (IsFileFault(exception) && !IsInUse(exception)
+                                           && (File.Exists(temporary) || Directory.Exists(temporary)))
+        {
+            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{temporary}.{n}.stale")
+                .First(name => !File.Exists(name) && !Directory.Exists(name));
+            if (Directory.Exists(temporary))
+                Directory.Move(temporary, aside);
+            else
+                File.Move(temporary, aside);
+            return Open(temporary);
+        }
+    }
+
+    /// <summary>Whether a file fault says that another process holds the file, on Linux, macOS or Windows.</summary>
+    public static bool IsInUse(Exception exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private static FileStream Open(string temporary) =>
+        new(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     /// <summary>Copies a file that could not be read to "*.corrupt"; false when even that fails.</summary>
     public static bool KeepCorrupt(string path)

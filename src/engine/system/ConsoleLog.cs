@@ -3,14 +3,27 @@ using System.Text.RegularExpressions;
 
 namespace Scopeward.Engine;
 
-/// <summary>The console, kept in a file of bounded size. Safe on any thread; a folder that cannot be written costs only the file.</summary>
-public sealed partial class ConsoleLog(string path, TimeProvider clock) : IDisposable
+/// <summary>
+/// The console, kept in a file of bounded size. Safe on any thread; a folder that cannot be written costs only the file. The file
+/// never takes the last space on its disk, which the saves need more.
+/// </summary>
+/// <param name="freeSpace">Bytes free on the file's disk; the system's figure when not given.</param>
+public sealed partial class ConsoleLog(string path, TimeProvider clock, Func<long>? freeSpace = null) : IDisposable
 {
+    /// <summary>With less free space than this, lines go to the listeners only, and the file stops growing.</summary>
+    public const long SpaceLeftForSaves = 16 << 20;
+
     private const int LargestFile = 1 << 20;
+    private const int KeptWhenTheDiskIsFull = 8 << 10;
+
+    // The file grows by less than this between two looks at the free space.
+    private const int BytesBetweenLooks = 64 << 10;
 
     private readonly Lock _lock = new();
     private FileStream? _file;
     private bool _isClosed;
+    private bool _isSpaceShort;
+    private long _bytesSinceLook = BytesBetweenLooks;
 
     public event Action<LogEntry>? Written;
 
@@ -77,6 +90,7 @@ public sealed partial class ConsoleLog(string path, TimeProvider clock) : IDispo
 
     private void Append(string line)
     {
+        var bytes = Encoding.UTF8.GetBytes(line);
         try
         {
             if (_file is null)
@@ -85,19 +99,45 @@ public sealed partial class ConsoleLog(string path, TimeProvider clock) : IDispo
                 _file = new(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
             }
 
+            if ((_bytesSinceLook += bytes.Length) >= BytesBetweenLooks)
+                (_bytesSinceLook, _isSpaceShort) = (0, FreeSpace() < SpaceLeftForSaves);
+            if (_isSpaceShort)
+                return;
             if (_file.Length > LargestFile)
-                DropOlderHalf(_file);
-            _file.Write(Encoding.UTF8.GetBytes(line));
+                KeepNewest(_file, LargestFile / 2);
+            _file.Write(bytes);
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
+            // The disk filled up faster than the looks above could tell: what the file holds goes back to the saves.
             _isClosed = true;
+            if (SaveFailures.Classify(path, exception) == SaveFailure.DiskFull && _file is not null)
+                Try(() => KeepNewest(_file, KeptWhenTheDiskIsFull));
         }
     }
 
-    private static void DropOlderHalf(FileStream file)
+    private long FreeSpace()
     {
-        var tail = new byte[LargestFile / 2];
+        long free = long.MaxValue;
+        Try(() => free = freeSpace?.Invoke() ?? new DriveInfo(Path.GetDirectoryName(Path.GetFullPath(path))!).AvailableFreeSpace);
+        return free;
+    }
+
+    private static void Try(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+        }
+    }
+
+    /// <summary>Cuts the file to about its last <paramref name="size"/> bytes, at a line's start.</summary>
+    private static void KeepNewest(FileStream file, int size)
+    {
+        var tail = new byte[Math.Min(size, file.Length)];
         file.Seek(-tail.Length, SeekOrigin.End);
         file.ReadExactly(tail);
         file.SetLength(0);

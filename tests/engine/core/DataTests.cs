@@ -28,14 +28,59 @@ public sealed class DataTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveIsReportedAndTriedAgainAtQuit()
+    public void AFailedSaveIsReportedOnceAndTriedAgainAtQuit()
     {
-        var obstacle = Directory.CreateDirectory(PreferenceFile + ".tmp");
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        var obstacle = File.CreateSymbolicLink(PreferenceFile + ".tmp", "/dev/full");
         Assert.False(SaveCoins(5));
-        Assert.Contains(_host.Log, entry => entry.Severity == Severity.Error);
+        Assert.False(SaveCoins(6));
+        Assert.Equal(2, _host.Log.Count(entry => entry.Severity == Severity.Error));
+        Assert.Equal([SaveFailure.DiskFull], _host.App.SaveFailures.Seen);
         obstacle.Delete();
         _host.Restart();
-        Assert.Equal(5, Preferences.GetInt("coins"));
+        Assert.Equal(6, Preferences.GetInt("coins"));
+    }
+
+    // Permissions would not stop root, so a read-only folder is left out: /dev/full takes no byte, and a file refuses to be a folder.
+    [Theory]
+    [InlineData("full", SaveFailure.DiskFull)]
+    [InlineData("file", SaveFailure.NotAFolder)]
+    [InlineData("file above", SaveFailure.NotAFolder)]
+    public void ASaveThatFailsSaysWhy(string obstacle, SaveFailure expected)
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        var above = Path.Combine(_host.DataFolder, "data");
+        var folder = Path.Combine(above, "Scopeward");
+        if (obstacle == "full")
+            File.CreateSymbolicLink(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json.tmp"), "/dev/full");
+        else if (obstacle == "file")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(above).FullName, "Scopeward"), "");
+        else
+            File.WriteAllText(above, "");
+
+        var failures = new SaveFailures(_host.App.Log);
+        var preferences = new Preferences(Path.Combine(folder, "preferences.json"), _host.App.Log, failures);
+        preferences.SetInt("coins", 1);
+        Assert.False(preferences.Save());
+        Assert.Equal([expected], failures.Seen);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to a folder")]
+    public void AStaleTemporaryInTheWayIsSetAsideAndTheSaveGoesThrough(string stale)
+    {
+        var inside = Directory.CreateDirectory(Path.Combine(_host.DataFolder, "somewhere"));
+        File.WriteAllText(Path.Combine(inside.FullName, "kept.txt"), "kept");
+        if (stale == "folder")
+            inside.MoveTo(PreferenceFile + ".tmp");
+        else
+            Directory.CreateSymbolicLink(PreferenceFile + ".tmp", inside.FullName);
+
+        Assert.True(SaveCoins(5));
+        Assert.Contains("\"coins\": 5", File.ReadAllText(PreferenceFile));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(PreferenceFile + ".tmp.1.stale", "kept.txt")));
+        Assert.Empty(_host.App.SaveFailures.Seen);
     }
 
     [Fact]
@@ -68,6 +113,26 @@ public sealed class DataTests : IDisposable
         var text = File.ReadAllText(Path.Combine(_host.DataFolder, "game.log"));
         Assert.InRange(text.Length, 1000, 1_100_000);
         Assert.EndsWith("xx 2999\n", text);
+    }
+
+    [Fact]
+    public void TheLogLeavesTheLastSpaceOnTheDiskToTheSaves()
+    {
+        var path = Path.Combine(_host.DataFolder, "short.log");
+        var free = ConsoleLog.SpaceLeftForSaves - 1;
+        using var log = new ConsoleLog(path, _host.Clock, () => free);
+        var heard = 0;
+        log.Written += _ => heard++;
+        var line = new string('x', 1000);
+        for (var i = 0; i < 200; i++)
+            log.Info(line);
+        Assert.Equal((200, 0), (heard, new FileInfo(path).Length));
+
+        // Once there is room again, the log takes it up again after a while.
+        free = ConsoleLog.SpaceLeftForSaves * 2;
+        for (var i = 0; i < 200; i++)
+            log.Info(line);
+        Assert.InRange(new FileInfo(path).Length, 100_000, 200_000);
     }
 
     private bool SaveCoins(int coins)

@@ -1,0 +1,62 @@
+namespace Scopeward.Engine;
+
+/// <summary>Why the player's progress could not be written.</summary>
+public enum SaveFailure
+{
+    /// <summary>The file system refused for a reason that it did not name.</summary>
+    Refused,
+    DiskFull,
+    ReadOnly,
+
+    /// <summary>A file stands where the data folder, or a folder above it, should be.</summary>
+    NotAFolder,
+}
+
+/// <summary>
+/// Collects the saves that failed in this launch, so that the player can be told once per kind of failure and not at every save.
+/// Main thread only.
+/// </summary>
+public sealed class SaveFailures(ConsoleLog log)
+{
+    // errno on Linux and macOS, then the HRESULTs of Windows.
+    private static readonly int[] FullDisk = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+    private static readonly int[] ReadOnlyFileSystem = [30, unchecked((int)0x80070013)];
+
+    private readonly List<SaveFailure> _seen = [];
+
+    /// <summary>Raised the first time that each kind of failure happens in this launch.</summary>
+    public event Action<SaveFailure>? Found;
+
+    public IReadOnlyList<SaveFailure> Seen => _seen;
+
+    /// <summary>Records that the file at <paramref name="path"/> could not be written.</summary>
+    public void Report(string path, Exception exception)
+    {
+        var failure = Classify(path, exception);
+        if (_seen.Contains(failure))
+            return;
+        _seen.Add(failure);
+        log.GuardEach(Found, failure);
+    }
+
+    public static SaveFailure Classify(string path, Exception exception)
+    {
+        if (FullDisk.Contains(exception.HResult))
+            return SaveFailure.DiskFull;
+        if (exception is UnauthorizedAccessException || ReadOnlyFileSystem.Contains(exception.HResult))
+            return SaveFailure.ReadOnly;
+        return IsBelowAFile(path) ? SaveFailure.NotAFolder : SaveFailure.Refused;
+    }
+
+    private static bool IsBelowAFile(string path)
+    {
+        for (var folder = Path.GetDirectoryName(Path.GetFullPath(path)); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+        {
+            if (Directory.Exists(folder))
+                return false;
+            if (File.Exists(folder))
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,60 @@
+using Scopeward.Engine.UI;
+using TarnwickGames.Localization;
+
+namespace _Scopeward.Scripts.Screens;
+
+/// <summary>
+/// Tells the player that their progress is not being saved, and why: once for each kind of failure in a launch, never at every
+/// save. The game plays on underneath, and the saves keep trying.
+/// </summary>
+public sealed class SaveNotice : Component
+{
+    public const string Template = "Prompts/SaveNotice";
+
+    private const float ShownSeconds = 10;
+
+    private Routine? _closing;
+
+    public required Label Title { get; init; }
+    public required Label Body { get; init; }
+    public required Button Dismiss { get; init; }
+
+    /// <summary>The load hook: tells of the failures that came before it, and of those to come.</summary>
+    public static void Watch()
+    {
+        var failures = App.Current.SaveFailures;
+        failures.Found += Tell;
+        foreach (var failure in failures.Seen)
+            Tell(failure);
+    }
+
+    public static string ReasonKey(SaveFailure failure) => failure switch
+    {
+        SaveFailure.DiskFull => "save.disk_full",
+        SaveFailure.ReadOnly => "save.read_only",
+        SaveFailure.NotAFolder => "save.not_a_folder",
+        _ => "save.refused",
+    };
+
+    protected override void OnWake() => Dismiss.Clicked += Object.Destroy;
+
+    private static void Tell(SaveFailure failure)
+    {
+        // What fails while quitting would be shown to nobody.
+        if (App.Current.IsQuitting)
+            return;
+        var notice = App.Current.FindShared<SaveNotice>();
+        if (!notice.IsAlive())
+        {
+            if (App.Current.Resources.Template<SaveNotice>(Template)?.Invoke() is not { } made)
+                return;
+            made.Object.KeepAcrossScenes();
+            notice = App.Current.Share(made);
+        }
+
+        // A second kind of failure takes the place of the first, and is shown as long.
+        notice.Body.Localize(ReasonKey(failure));
+        notice._closing?.Stop();
+        notice._closing = notice.After(Wait.RealSeconds(ShownSeconds), notice.Object.Destroy);
+    }
+}
