@@ -160,11 +160,12 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void AKeyThatTheLanguageLacksShowsNothingButIsNamedInTheLog()
     {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         Start(_host);
         var lines = File.ReadAllLines(Copy).Where(line => !line.StartsWith("level =") && !line.StartsWith("tutorial_italy =")).ToArray();
         _host.Restart();
         File.WriteAllLines(Copy, lines);
-        Directory.CreateDirectory(Copy + ".tmp");
+        FillTheDisk();
 
         _host.LaunchToGame().WaitForPanel(PanelNames.Tutorial);
         var tutorial = (TutorialPanel)BaseUIController.Instance.CurrentPanel!;
