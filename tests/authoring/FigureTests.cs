@@ -122,9 +122,14 @@ public sealed class FigureTests : IDisposable
         animator.SetFloat(Cues.GroundSpeed, 1.3f);
         Fidget();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Fidget();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // A steady allocation shows in every round; the runtime's own (a method tiering up while other tests run) in one at most.
+        var allocated = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Fidget();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).ToList();
+        Assert.Contains(0L, allocated);
 
         void Fidget()
         {
