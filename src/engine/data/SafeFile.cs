@@ -39,14 +39,23 @@ public static class SafeFile
         catch (Exception exception) when (IsFileFault(exception) && !IsInUse(exception)
                                            && (File.Exists(temporary) || Directory.Exists(temporary)))
         {
-            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{temporary}.{n}.stale")
-                .First(name => !File.Exists(name) && !Directory.Exists(name));
-            if (Directory.Exists(temporary))
-                Directory.Move(temporary, aside);
-            else
-                File.Move(temporary, aside);
+            SetAside(temporary);
             return Open(temporary);
         }
+    }
+
+    /// <summary>
+    /// Moves a file, a folder or a link, itself and not what it names, to the first free "*.N.stale" beside it. Throws a file fault
+    /// when it cannot.
+    /// </summary>
+    public static void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.{n}.stale")
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
     }
 
     /// <summary>Whether a file fault says that another process holds the file, on Linux, macOS or Windows.</summary>
