@@ -9,13 +9,20 @@ public sealed class FolderLock : IDisposable
 
     private FolderLock(FileStream? file) => _file = file;
 
-    /// <summary>None when another copy holds the folder. A folder that cannot be written needs no guarding, and is granted.</summary>
+    /// <summary>
+    /// None when another copy holds the folder. A folder that cannot be written needs no guarding, and is granted. A folder or a link
+    /// by the lock's name is set aside first, as a stale temporary is: a folder cannot be locked, and a link would have the lock taken
+    /// on whatever it names, a device that every folder shares or a file it creates elsewhere.
+    /// </summary>
     public static FolderLock? TryTake(string folder)
     {
+        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            if (Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
+                TrySetAside(path);
+            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -24,4 +31,16 @@ public sealed class FolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static void TrySetAside(string path)
+    {
+        try
+        {
+            SafeFile.SetAside(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            // A copy started at the same moment may have moved it first, or the folder cannot be written: opening the lock tells which.
+        }
+    }
 }
