@@ -151,7 +151,9 @@ public sealed partial class Character : BaseController
             return;
 
         // The clock is for clearing the point: it stops once the point's last enemy has fallen, before the report of his death.
-        if (!IsPointCleared && bloodScreen.HasRunFor(GameConfig.LifeTime, Time.Delta))
+        // It runs on through a bullet camera but ends nothing until the camera has: the point is frozen meanwhile, nobody
+        // fires, and the shot that it shows may be the one that clears the point.
+        if (!IsPointCleared && bloodScreen.HasRunFor(GameConfig.LifeTime, Time.Delta) && !characterStatusData.isBulletCamera)
         {
             Lose(GameOverFailType.Died);
             return;

@@ -9,6 +9,9 @@ namespace Scopeward.Tests.Game;
 /// <summary>Each way of losing a level, and the continue that follows it.</summary>
 public sealed class LosingTests : PlayBench
 {
+    /// <summary>Game seconds past the life time, by which an ending at the limit would have come.</summary>
+    private const float PastTheLimit = 0.1f;
+
     [Fact]
     public void ShootingACivilianLosesAtOnce()
     {
@@ -79,6 +82,58 @@ public sealed class LosingTests : PlayBench
 
         Host.RunUntil(() => Outcome is not null, limit: 5);
         Assert.Equal(GameOverFailType.None, Outcome);
+    }
+
+    /// <param name="secondsLeft">On the clock at the release. The bullet camera outlasts it, and he falls after the limit.</param>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(0.5f)]
+    public void TheLevelsLastEnemyShotInTimeIsWonThoughTheClockRunsOutDuringTheBulletCamera(float secondsLeft)
+    {
+        Start(""" "enemies": [{ "id": "a", "at": [-6, 1] }] """, SecondPoint);
+        Shoot("a");
+        Host.RunUntil(() => Player.CurrentPoint() == Player.points[^1]);
+        var last = Named<EnemyController>("last");
+        var clock = StartTheClock();
+        FireWith(secondsLeft, clock, () => Shoot("last"));
+        Host.RunUntil(() => SecondsLeft(clock) < -PastTheLimit);
+        Assert.Equal((true, false, null), (Player.characterStatusData.isBulletCamera, last.IsDead, Outcome));
+
+        Host.RunUntil(() => Outcome is not null, limit: 10);
+        Assert.Equal(GameOverFailType.None, Outcome);
+    }
+
+    [Fact]
+    public void ABulletCameraThatLeavesAnEnemyStandingPastTheLifeTimeLosesWhenItEnds()
+    {
+        Start(TwoEnemies + """, "props": [{ "kind": "Hydrant", "id": "trap", "at": [-7.5, 1], "kills": ["a"] }]""");
+        var (doomed, spared) = (Named<EnemyController>("a"), Named<EnemyController>("b"));
+        var clock = StartTheClock();
+        FireWith(secondsLeft: 0.5f, clock, () => ShootProp("trap"));
+        Host.RunUntil(() => SecondsLeft(clock) < -PastTheLimit);
+        Assert.Equal((true, null), (Player.characterStatusData.isBulletCamera, Outcome));
+
+        Host.RunUntil(() => !Player.characterStatusData.isBulletCamera, limit: 5);
+        Assert.Equal((true, false, null), (doomed.IsDead, spared.IsDead, Outcome));
+        AssertLostAndContinueToAWin(GameOverFailType.Died, within: 0.1f);
+    }
+
+    /// <returns>The game time of the first hit, which starts the clock.</returns>
+    private double StartTheClock()
+    {
+        Miss();
+        Host.RunUntil(() => Player.bloodScreen.IsOn);
+        return Host.App.Time.Now;
+    }
+
+    private double SecondsLeft(double clock) => GameConfig.LifeTime - (Host.App.Time.Now - clock);
+
+    /// <summary>Aims as the shot does, and holds the aim until only so much is left on the clock.</summary>
+    private void FireWith(float secondsLeft, double clock, Action shot)
+    {
+        Host.Run((float)SecondsLeft(clock) - secondsLeft - 1);
+        Marksman.AboutToFire += () => Host.RunUntil(() => SecondsLeft(clock) <= secondsLeft, limit: 1);
+        shot();
     }
 
     private void AssertLostAndContinueToAWin(GameOverFailType reason, float within)
