@@ -94,6 +94,58 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedEntryBringsBackTheWholeSaveBeforeItSoThatAPurchaseNeverHalfReturns()
+    {
+        SaveSomeProgress();
+        var weapon = ItemDatabase.Filter<WeaponItem>().First(item => !Unlocks.IsHeld(item) && item.priceType.HasFlag(PriceType.Money));
+        var file = Path.Combine(_host.DataFolder, "preferences.json");
+        _host.Restart().LaunchToGame();
+        GameConfig.AddMoney(weapon.price);
+        _host.App.Dispose();
+        var beforePurchase = File.ReadAllBytes(file);
+
+        _host.Restart().LaunchToGame();
+        using (_host.App.Preferences.Batch())
+        {
+            GameConfig.SpendMoney(weapon.price);
+            Unlocks.Grant(weapon);
+            Unlocks.Select(weapon);
+        }
+        _host.App.Dispose();
+        File.WriteAllBytes(file + ".bak", beforePurchase);
+        Damage(file, "kettrin", "one character");
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((700 + weapon.price, false), (GameConfig.Money, Unlocks.IsHeld(weapon)));
+        Assert.NotEqual(weapon.id, GameConfig.ActiveWeaponId);
+        Assert.True(_host.HasLogged("\"kettrin\" could not be read, and is kept under \"kettrin.corrupt\" with the whole file as "
+            + "preferences.json.corrupt; the backup takes its place whole."));
+        Assert.Contains("GameConfig", File.ReadAllText(file + ".corrupt"));
+    }
+
+    [Fact]
+    public void AfterARecoveryTheBackupFollowsTheSavesAgain()
+    {
+        SaveSomeProgress();
+        var file = Path.Combine(_host.DataFolder, "preferences.json");
+        Damage(file, "GameConfig", "one character");
+        _host.Restart().LaunchToGame();
+        Assert.Equal(2, GameConfig.LevelNumber);
+        for (var level = 2; level < 5; level++)
+        {
+            _host.OpenLevel(level);
+            _host.Win();
+        }
+        _host.App.Dispose();
+
+        var bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+        _host.Restart().LaunchToGame();
+        // At most the last of the saves is lost.
+        Assert.InRange(GameConfig.LevelNumber, 4, 5);
+    }
+
+    [Fact]
     public void AnEntryDamagedInBothCopiesStartsAfreshAndLeavesTheBackupAsItWas()
     {
         SaveSomeProgress();
