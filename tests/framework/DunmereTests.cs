@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using Scopeward.Tests.Resilience;
 using TarnwickGames.DunmereModule;
 
 namespace Scopeward.Tests.Framework;
@@ -78,6 +80,29 @@ public sealed class DunmereTests : IDisposable
 
         Assert.Equal("damaged", File.ReadAllText(path + ".corrupt"));
         Assert.Equal(1, Open(inFile: true).Get<int>("Money"));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFileThatCannotBeReadIsNotDamageAndNothingIsSavedOverIt()
+    {
+        Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
+        Open(inFile: true).Set("Money", 5);
+        var path = DunmereUtils.GetPersistentPath("test");
+        AnotherAccount.Owns(path);
+        var before = AnotherAccount.Describe(path);
+        using (AnotherAccount.Refuses())
+        {
+            var store = Open(inFile: true);
+            Assert.Empty(store.storedValues);
+            store.Set("Money", 1);
+        }
+
+        Assert.Equal(before, AnotherAccount.Describe(path));
+        Assert.False(File.Exists(path + ".corrupt"));
+        Assert.Empty(_errors);
+        Assert.Equal([SaveFailure.ReadRefused], _host.App.SaveFailures.Seen);
+        Assert.Equal(5, Open(inFile: true).Get<int>("Money"));
     }
 
     [Fact]

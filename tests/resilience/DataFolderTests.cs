@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Flow;
@@ -93,6 +94,58 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedEntryBringsBackTheWholeSaveBeforeItSoThatAPurchaseNeverHalfReturns()
+    {
+        SaveSomeProgress();
+        var weapon = ItemDatabase.Filter<WeaponItem>().First(item => !Unlocks.IsHeld(item) && item.priceType.HasFlag(PriceType.Money));
+        var file = Path.Combine(_host.DataFolder, "preferences.json");
+        _host.Restart().LaunchToGame();
+        GameConfig.AddMoney(weapon.price);
+        _host.App.Dispose();
+        var beforePurchase = File.ReadAllBytes(file);
+
+        _host.Restart().LaunchToGame();
+        using (_host.App.Preferences.Batch())
+        {
+            GameConfig.SpendMoney(weapon.price);
+            Unlocks.Grant(weapon);
+            Unlocks.Select(weapon);
+        }
+        _host.App.Dispose();
+        File.WriteAllBytes(file + ".bak", beforePurchase);
+        Damage(file, "kettrin", "one character");
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((700 + weapon.price, false), (GameConfig.Money, Unlocks.IsHeld(weapon)));
+        Assert.NotEqual(weapon.id, GameConfig.ActiveWeaponId);
+        Assert.True(_host.HasLogged("\"kettrin\" could not be read, and is kept under \"kettrin.corrupt\" with the whole file as "
+            + "preferences.json.corrupt; the backup takes its place whole."));
+        Assert.Contains("GameConfig", File.ReadAllText(file + ".corrupt"));
+    }
+
+    [Fact]
+    public void AfterARecoveryTheBackupFollowsTheSavesAgain()
+    {
+        SaveSomeProgress();
+        var file = Path.Combine(_host.DataFolder, "preferences.json");
+        Damage(file, "GameConfig", "one character");
+        _host.Restart().LaunchToGame();
+        Assert.Equal(2, GameConfig.LevelNumber);
+        for (var level = 2; level < 5; level++)
+        {
+            _host.OpenLevel(level);
+            _host.Win();
+        }
+        _host.App.Dispose();
+
+        var bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+        _host.Restart().LaunchToGame();
+        // At most the last of the saves is lost.
+        Assert.InRange(GameConfig.LevelNumber, 4, 5);
+    }
+
+    [Fact]
     public void AnEntryDamagedInBothCopiesStartsAfreshAndLeavesTheBackupAsItWas()
     {
         SaveSomeProgress();
@@ -107,6 +160,78 @@ public sealed class DataFolderTests : IDisposable
         GameConfig.AddMoney(5);
         _host.App.Dispose();
         Assert.Equal(backup, File.ReadAllBytes(file + ".bak"));
+    }
+
+    [Theory]
+    [InlineData("both", 1, 0)]
+    [InlineData("file", 2, 700)]
+    [InlineData("broken file", 2, 700)]
+    [SupportedOSPlatform("linux")]
+    public void SavedProgressThatCannotBeReadIsLeftAsItIsAndThePlayerIsTold(string refused, int level, int money)
+    {
+        Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
+        SaveSomeProgress();
+        var file = Path.Combine(_host.DataFolder, "preferences.json");
+        var saves = new[] { file, file + ".bak" };
+        var kept = file + ".kept";
+        if (refused == "broken file")
+        {
+            // Reading the memory of a process at its start fails in the device, as a failing disk does.
+            File.Move(file, kept);
+            File.CreateSymbolicLink(file, "/proc/self/mem");
+        }
+
+        AnotherAccount.Owns(refused == "both" ? saves : refused == "file" ? [file] : []);
+        var before = saves.ToDictionary(save => save, AnotherAccount.Describe);
+        using (AnotherAccount.Refuses())
+        {
+            var isNoticed = false;
+            _host.FrameEnded += () => isNoticed |= _host.Shows("Save Notice");
+            _host.Restart().LaunchToGame().OpenMenuAt(GameConfig.LevelNumber).WaitFor("Play");
+            Assert.Equal((level, money), (GameConfig.LevelNumber, GameConfig.Money));
+            Assert.True(isNoticed);
+            var reason = refused == "broken file" ? "the disk reports an error" : "access to its file is refused";
+            Assert.StartsWith($"Your saved progress cannot be read: {reason}.", _host.TextOf("Save Notice/Body"));
+
+            _host.OpenLevel(2);
+            _host.Win();
+            _host.App.Dispose();
+        }
+
+        foreach (var save in saves)
+            Assert.Equal((save, before[save]), (save, AnotherAccount.Describe(save)));
+        Assert.Empty(Directory.GetFiles(_host.DataFolder, "*.corrupt"));
+
+        if (refused == "broken file")
+        {
+            File.Delete(file);
+            File.Move(kept, file);
+        }
+        _host.Restart().LaunchToGame();
+        Assert.Equal((2, 700), (GameConfig.LevelNumber, GameConfig.Money));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void ABackupThatCannotBeReadIsLeftAsItIsWhileTheFileSavesOn()
+    {
+        Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
+        SaveSomeProgress();
+        var backup = Path.Combine(_host.DataFolder, "preferences.json.bak");
+        AnotherAccount.Owns(backup);
+        var before = AnotherAccount.Describe(backup);
+        using (AnotherAccount.Refuses())
+        {
+            _host.Restart().LaunchToGame().OpenLevel(2);
+            _host.Win();
+            Assert.False(_host.Shows("Save Notice"));
+            _host.App.Dispose();
+        }
+
+        Assert.Equal(before, AnotherAccount.Describe(backup));
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal(3, GameConfig.LevelNumber);
     }
 
     [Theory]

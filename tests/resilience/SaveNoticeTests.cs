@@ -52,4 +52,34 @@ public sealed class SaveNoticeTests : IDisposable
             Directory.CreateDirectory(folder);
         }
     }
+
+    [Fact]
+    public void ASecondOutageInOneLaunchIsToldAgain()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        _host.LaunchToGame();
+        var temporary = Path.Combine(_host.DataFolder, "preferences.json.tmp");
+        for (var outage = 1; outage <= 2; outage++)
+        {
+            File.CreateSymbolicLink(temporary, "/dev/full");
+            SaveSomething(outage);
+            _host.WaitFor("Save Notice/Body");
+            Assert.StartsWith("The disk is full.", _host.TextOf("Save Notice/Body"));
+            _host.Tap("Save Notice/Dismiss");
+            SaveSomething(outage + 10);
+            Assert.False(_host.Shows("Save Notice"));
+
+            File.Delete(temporary);
+            SaveSomething(outage + 20);
+            Assert.False(_host.Shows("Save Notice"));
+        }
+    }
+
+    private void SaveSomething(int value)
+    {
+        _host.App.Preferences.SetInt("something", value);
+        _host.App.SetFocus(false);
+        _host.App.SetFocus(true);
+        _host.Run(0.5f);
+    }
 }

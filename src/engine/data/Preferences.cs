@@ -5,8 +5,9 @@ namespace Scopeward.Engine;
 
 /// <summary>
 /// Small values that last between launches; a key holds one value of one type. They are written by <see cref="Save"/>, which
-/// the app also calls when it is suspended and when it quits. The previous good file stays as a backup, and a run that read
-/// something damaged keeps that backup as it found it.
+/// the app also calls when it is suspended and when it quits. The previous good file stays as a backup. A run that read something
+/// damaged keeps that backup as it found it until what took the damage's place has been written whole. A file that the system
+/// will not let be read is not damage: it is left as it is, and nothing is saved over it.
 /// </summary>
 public sealed class Preferences
 {
@@ -19,31 +20,56 @@ public sealed class Preferences
         RespectRequiredConstructorParameters = true,
     };
 
+    private const string CorruptSuffix = ".corrupt";
+
     private readonly string _path;
     private readonly ConsoleLog _log;
     private readonly Tables? _previous;
     private readonly SaveFailures? _failures;
+
+    /// <summary>The saved progress could not be read: whatever happens in this launch, nothing is written over it.</summary>
+    private readonly bool _isLockedOut;
+
+    private readonly bool _isBackupUnreadable;
+
+    /// <summary>Keys set aside with nothing to take their place: the backup, which may still hold them, stays as it is for the run.</summary>
+    private readonly HashSet<string> _lostEntries = [];
+
     private Tables _tables;
     private bool _isChanged;
     private bool _isFileGood;
-    private bool _isBackupHeld;
+    private bool _isRecovering;
+    private bool _isChecked;
     private int _openBatches;
     private bool _isSaveDue;
 
-    /// <param name="failures">Told of each save that fails.</param>
+    /// <param name="failures">Told of each save that fails or goes through, and of saved progress that cannot be read.</param>
     public Preferences(string path, ConsoleLog log, SaveFailures? failures = null)
     {
         (_path, _log, _failures) = (path, log, failures);
         var current = Read(path);
         var previous = Read(BackupPath);
-        _isFileGood = current is not null;
-        _tables = current ?? previous ?? new([], [], []);
+        _isFileGood = current.Tables is not null;
+        _isBackupUnreadable = previous.Unreadable is not null;
+        _tables = current.Tables ?? previous.Tables ?? new([], [], []);
 
         // Read now: by the time a reader finds an entry damaged, saves may have turned the backup into a copy of this file.
-        _previous = current is null ? null : previous;
+        _previous = current.Tables is null ? null : previous.Tables;
+
+        // The newest progress is the file, or without a file that reads its backup. A backup alone that cannot be read costs only the
+        // backup: the file is saved on, and the backup left as it is.
+        if ((current.Unreadable ?? (current.Tables is null ? previous.Unreadable : null)) is { } unreadable)
+        {
+            _isLockedOut = true;
+            _log.Error($"The saved progress cannot be read, so nothing is saved over it in this launch: {unreadable.Message}");
+            _failures?.ReportUnreadable(unreadable);
+        }
     }
 
     private string BackupPath => _path + ".bak";
+
+    /// <summary>Whether a save turns the file that it replaces into the backup.</summary>
+    private bool IsBackupFollowing => _isFileGood && !_isRecovering && _lostEntries.Count == 0 && !_isBackupUnreadable;
 
     public bool Has(string key) => _tables.Ints.ContainsKey(key) || _tables.Floats.ContainsKey(key) || _tables.Strings.ContainsKey(key);
 
@@ -64,13 +90,68 @@ public sealed class Preferences
     public void DeleteAll() => (_tables, _isChanged) = (new([], [], []), true);
 
     /// <summary>
-    /// For a text that its reader could not make sense of: keeps it under the key followed by ".corrupt". For the rest of the run the
-    /// backup stays as it is, so that nothing that came from a failed read takes its place.
+    /// For a text that its reader could not make sense of: keeps it under the key followed by ".corrupt". Unless the backup's text
+    /// takes its place (<see cref="TakePrevious"/>), the backup stays as it is for the rest of the run, so that nothing that came
+    /// from a failed read takes its place.
     /// </summary>
     public void SetAside(string key)
     {
-        _isBackupHeld = true;
-        SetString(key + ".corrupt", GetString(key));
+        _lostEntries.Add(key);
+        SetString(key + CorruptSuffix, GetString(key));
+    }
+
+    /// <summary>
+    /// Puts the backup's text in the place of one that was set aside. Once that has been written whole, the backup follows the saves
+    /// again, so that later damage costs at most one save.
+    /// </summary>
+    public void TakePrevious(string key)
+    {
+        if (GetPreviousString(key) is not { } text)
+            return;
+        SetString(key, text);
+        _lostEntries.Remove(key);
+        _isRecovering = true;
+    }
+
+    /// <summary>
+    /// Once a launch, before the texts are read: when a text of the newest file does not read, as <paramref name="reads"/> judges it,
+    /// where the backup's text of that key reads, and no text of the backup fails where the file's reads, the backup is taken whole.
+    /// Texts that go together then come back from the same save, one save earlier, never one from each. The file is kept as
+    /// "preferences.json.corrupt", and each text that did not read under its key followed by ".corrupt".
+    /// </summary>
+    public void TakeBackupIfDamaged(Func<string?, bool> reads)
+    {
+        if (_isChecked)
+            return;
+        _isChecked = true;
+        if (_previous is not { } previous)
+            return;
+
+        List<string> damaged = [];
+        foreach (var key in _tables.Strings.Keys.Union(previous.Strings.Keys))
+        {
+            if (key.EndsWith(CorruptSuffix, StringComparison.Ordinal))
+                continue;
+            bool? isNewestRead = _tables.Strings.TryGetValue(key, out var newest) ? reads(newest) : null;
+            bool? isBackupRead = previous.Strings.TryGetValue(key, out var backup) ? reads(backup) : null;
+            if (isBackupRead == false && isNewestRead == true)
+                return;
+            if (isNewestRead == false && isBackupRead == true)
+                damaged.Add(key);
+        }
+        if (damaged.Count == 0)
+            return;
+
+        var newer = _tables;
+        _tables = new(new(previous.Ints), new(previous.Floats), new(previous.Strings));
+        foreach (var key in damaged)
+            _tables.Strings[key + CorruptSuffix] = newer.Strings[key] ?? "";
+        (_isChanged, _isRecovering) = (true, true);
+        var name = Path.GetFileName(_path);
+        var kept = SafeFile.KeepCorrupt(_path) ? $" with the whole file as {name}{CorruptSuffix}" : "";
+        _log.Warning($"{name}: {string.Join(", ", damaged.Select(key => $"\"{key}\""))} could not be read, and "
+            + $"{(damaged.Count == 1 ? "is" : "are")} kept under {string.Join(", ", damaged.Select(key => $"\"{key}{CorruptSuffix}\""))}{kept}; "
+            + "the backup takes its place whole.");
     }
 
     /// <summary>The text that the backup held under the key at launch, when that differs from the current one; otherwise null.</summary>
@@ -88,7 +169,7 @@ public sealed class Preferences
 
     /// <summary>
     /// False, with an error in the log, when the file could not be written; the next save tries again. Inside a batch the write
-    /// waits for the batch to end.
+    /// waits for the batch to end. False, and nothing written, all through a launch that could not read the saved progress.
     /// </summary>
     public bool Save()
     {
@@ -96,11 +177,14 @@ public sealed class Preferences
             return true;
         if (_isSaveDue = _openBatches > 0)
             return true;
+        if (_isLockedOut)
+            return false;
         try
         {
             // A damaged file must never take the place of the good backup.
-            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_tables, Format), _isFileGood && !_isBackupHeld ? BackupPath : null);
-            (_isChanged, _isFileGood) = (false, true);
+            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_tables, Format), IsBackupFollowing ? BackupPath : null);
+            (_isChanged, _isFileGood, _isRecovering) = (false, true, false);
+            _failures?.Succeeded();
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
@@ -120,19 +204,32 @@ public sealed class Preferences
         _isChanged = true;
     }
 
-    private Tables? Read(string path)
+    /// <summary>No tables when the file is missing or damaged, which is kept aside; the fault when the system would not read it.</summary>
+    private (Tables? Tables, Exception? Unreadable) Read(string path)
     {
         if (!File.Exists(path))
-            return null;
+            return (null, null);
+        string text;
         try
         {
-            return JsonSerializer.Deserialize<Tables>(File.ReadAllText(path), Format) ?? throw new JsonException("The file holds nothing.");
+            text = File.ReadAllText(path);
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            // Not damage: the file may be whole, and only this launch may not read it.
+            _log.Warning($"{Path.GetFileName(path)} could not be read, and is left as it is: {exception.Message}");
+            return (null, exception);
+        }
+
+        try
+        {
+            return (JsonSerializer.Deserialize<Tables>(text, Format) ?? throw new JsonException("The file holds nothing."), null);
+        }
+        catch (JsonException exception)
         {
             _log.Warning($"{Path.GetFileName(path)} could not be read: {exception.Message}");
             SafeFile.KeepCorrupt(path);
-            return null;
+            return (null, null);
         }
     }
 

@@ -10,11 +10,17 @@ public enum SaveFailure
 
     /// <summary>A file stands where the data folder, or a folder above it, should be.</summary>
     NotAFolder,
+
+    /// <summary>The saved progress is there, but the system refuses to let it be read, so nothing is saved over it.</summary>
+    ReadRefused,
+
+    /// <summary>The saved progress is there, but the disk fails when it is read, so nothing is saved over it.</summary>
+    ReadError,
 }
 
 /// <summary>
-/// Collects the saves that failed in this launch, so that the player can be told once per kind of failure and not at every save.
-/// Main thread only.
+/// Collects the saves that failed, so that the player can be told once per kind of failure and not at every save. A save that
+/// goes through ends the outage: a failure after it is told again. Main thread only.
 /// </summary>
 public sealed class SaveFailures(ConsoleLog log)
 {
@@ -24,15 +30,24 @@ public sealed class SaveFailures(ConsoleLog log)
 
     private readonly List<SaveFailure> _seen = [];
 
-    /// <summary>Raised the first time that each kind of failure happens in this launch.</summary>
+    /// <summary>Raised the first time that each kind of failure happens since the last save that went through.</summary>
     public event Action<SaveFailure>? Found;
 
+    /// <summary>The failures told since the last save that went through; one that keeps the saved progress from being read stays.</summary>
     public IReadOnlyList<SaveFailure> Seen => _seen;
 
     /// <summary>Records that the file at <paramref name="path"/> could not be written.</summary>
-    public void Report(string path, Exception exception)
+    public void Report(string path, Exception exception) => Tell(Classify(path, exception));
+
+    /// <summary>Records that the saved progress could not be read, and so is left as it is for the rest of the launch.</summary>
+    public void ReportUnreadable(Exception exception) =>
+        Tell(exception is UnauthorizedAccessException ? SaveFailure.ReadRefused : SaveFailure.ReadError);
+
+    /// <summary>Records that a save went through, so that the next failure to write is told again.</summary>
+    public void Succeeded() => _seen.RemoveAll(failure => failure is not (SaveFailure.ReadRefused or SaveFailure.ReadError));
+
+    private void Tell(SaveFailure failure)
     {
-        var failure = Classify(path, exception);
         if (_seen.Contains(failure))
             return;
         _seen.Add(failure);

@@ -21,6 +21,9 @@ public abstract class Dunmere
     private int _openBatches;
     private bool _isSaveDue;
 
+    /// <summary>What is stored could not be read, though it may be whole: nothing is saved over it.</summary>
+    private bool _isLockedOut;
+
     private protected Dunmere(DunmereErrorHandler? onError, bool autoSave, Type[] records) =>
         (_onError, _autoSave, _types) = (onError, autoSave, new StoredTypes(records));
 
@@ -31,8 +34,22 @@ public abstract class Dunmere
     /// <summary>Opens the store that the preferences hold under this id.</summary>
     /// <param name="autosave">Whether every <see cref="Set"/> saves.</param>
     /// <param name="records">The record classes that it holds; see <see cref="StoredTypes"/>.</param>
-    public static Dunmere Preferences(string id, DunmereErrorHandler? onError, bool autosave, params Type[] records) =>
-        new DunmerePreferences(id, onError, autosave, records).Load();
+    public static Dunmere Preferences(string id, DunmereErrorHandler? onError, bool autosave, params Type[] records)
+    {
+        CheckPreferences();
+        return new DunmerePreferences(id, onError, autosave, records).Load();
+    }
+
+    /// <summary>
+    /// The load hook, and the first step of opening a store in the preferences: when the preferences' newest file holds a store that
+    /// does not decrypt to a table where its backup's does, the backup is taken whole, so that stores saved together come back
+    /// together. Only the first call of a launch looks.
+    /// </summary>
+    public static void CheckPreferences()
+    {
+        var encryptor = new Encryptor(TWUtility.RequireConfig<DunmereConfig>().KEY_PHRASE);
+        App.Current.Preferences.TakeBackupIfDamaged(text => IsTable(encryptor, text));
+    }
 
     /// <summary>As <see cref="Preferences"/>, for a store in a file of its own.</summary>
     public static Dunmere PersistentPath(string id, DunmereErrorHandler? onError, bool autosave, params Type[] records) =>
@@ -72,11 +89,11 @@ public abstract class Dunmere
         return new OpenBatch(this);
     }
 
-    /// <summary>A failure is logged and leaves the stored data as it was.</summary>
+    /// <summary>A failure is logged and leaves the stored data as it was. Nothing is written over data that could not be read.</summary>
     public void Save()
     {
         _isSaveDue = _openBatches > 0;
-        if (!_isSaveDue && ToEncryptedBytes(storedValues) is { Length: > 0 } blob)
+        if (!_isSaveDue && !_isLockedOut && ToEncryptedBytes(storedValues) is { Length: > 0 } blob)
             Write(blob);
     }
 
@@ -98,13 +115,16 @@ public abstract class Dunmere
     /// <summary>An empty table, and a report to the error handler, when the blob cannot be read.</summary>
     public Dictionary<string, object?> FromDecryptedBytes(byte[] blob)
     {
-        if (TryParse(() => blob).Table is { } table)
+        if (TryParse(() => blob) is { Table: { } table })
             return table;
         _onError?.Invoke(DunmereError.CorruptedFile);
         return [];
     }
 
-    /// <summary>Null when nothing is stored. Throws when what is stored cannot be read.</summary>
+    /// <summary>
+    /// Null when nothing is stored. Throws when what is stored cannot be read: a file fault when the system would not read it, any
+    /// other exception when it is damaged.
+    /// </summary>
     private protected abstract byte[]? Read();
 
     private protected abstract void Write(byte[] blob);
@@ -118,10 +138,21 @@ public abstract class Dunmere
     /// <summary>Puts the previous good copy back in place of the data that could not be read.</summary>
     private protected virtual void RestorePrevious() { }
 
-    /// <summary>The store starts empty, with a report to the error handler, only when neither the data nor its previous copy reads.</summary>
+    /// <summary>
+    /// The store starts empty, with a report to the error handler, only when neither the data nor its previous copy reads. Data
+    /// that the system would not let be read is not damage: the store starts empty, and leaves it as it is.
+    /// </summary>
     private Dunmere Load()
     {
-        var (table, isReadable) = TryParse(Read);
+        var (table, isReadable, unreadable) = TryParse(Read);
+        if (unreadable is not null)
+        {
+            _isLockedOut = true;
+            Console.Error($"Dunmere : {unreadable.Message} The store starts empty, and nothing is saved over it.");
+            App.Current.SaveFailures.ReportUnreadable(unreadable);
+            return this;
+        }
+
         if (isReadable)
         {
             if (table is null)
@@ -145,18 +176,49 @@ public abstract class Dunmere
         return this;
     }
 
-    /// <summary>A null table when there are no bytes, or when they cannot be read, which is logged.</summary>
-    private (Dictionary<string, object?>? Table, bool IsReadable) TryParse(Func<byte[]?> read)
+    /// <summary>
+    /// A null table when there are no bytes, or when they cannot be read, which is logged; with the fault when the file system
+    /// would not give the bytes.
+    /// </summary>
+    private (Dictionary<string, object?>? Table, bool IsReadable, Exception? Unreadable) TryParse(Func<byte[]?> read)
     {
+        byte[]? blob;
         try
         {
-            return (read() is { } blob ? DunmereUtils.Deserialize(_encryptor.Decrypt(blob), _types) : null, true);
+            blob = read();
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            return (null, false, exception);
         }
         catch (Exception exception)
         {
-            // Damaged bytes can fail in the file system, the decoder, the cipher or reflection, each with exceptions of its own.
             LogFault("deserialization", exception);
-            return (null, false);
+            return (null, false, null);
+        }
+
+        try
+        {
+            return (blob is null ? null : DunmereUtils.Deserialize(_encryptor.Decrypt(blob), _types), true, null);
+        }
+        catch (Exception exception)
+        {
+            // Damaged bytes can fail in the decoder, the cipher or reflection, each with exceptions of their own.
+            LogFault("deserialization", exception);
+            return (null, false, null);
+        }
+    }
+
+    private static bool IsTable(Encryptor encryptor, string? text)
+    {
+        try
+        {
+            return text is { Length: > 0 } && TableReader.IsTable(encryptor.Decrypt(Convert.FromBase64String(text)));
+        }
+        catch (Exception)
+        {
+            // Whatever does not decode, decrypt and parse is not a store that reads.
+            return false;
         }
     }
 

@@ -17,6 +17,7 @@ internal sealed class DunmerePersistentPath(string id, DunmereErrorHandler? onEr
         try
         {
             SafeFile.Write(_path, blob);
+            App.Current.SaveFailures.Succeeded();
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {

@@ -27,5 +27,5 @@ internal sealed class DunmerePreferences(string id, DunmereErrorHandler? onError
     private protected override byte[]? ReadPrevious() =>
         _preferences.GetPreviousString(id) is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
 
-    private protected override void RestorePrevious() => _preferences.SetString(id, _preferences.GetPreviousString(id)!);
+    private protected override void RestorePrevious() => _preferences.TakePrevious(id);
 }

@@ -13,11 +13,12 @@ internal sealed class TableReader(StoredTypes types)
 
     private int _valuesLeft = MaxValues;
 
+    /// <summary>Whether the bytes are records whose root is a table, of whatever types. Throws when they are not records.</summary>
+    public static bool IsTable(byte[] bytes) => Root(bytes) is not null;
+
     public Dictionary<string, object?> Read(byte[] bytes)
     {
-        if (NrbfDecoder.Decode(new MemoryStream(bytes)) is not ClassRecord root
-            || !root.TypeNameMatches(typeof(Dictionary<string, object>)))
-            throw new SerializationException("The root object is not a table.");
+        var root = Root(bytes) ?? throw new SerializationException("The root object is not a table.");
 
         var table = new Dictionary<string, object?>();
         if (!root.HasMember("KeyValuePairs"))
@@ -31,6 +32,9 @@ internal sealed class TableReader(StoredTypes types)
         }
         return table;
     }
+
+    private static ClassRecord? Root(byte[] bytes) =>
+        NrbfDecoder.Decode(new MemoryStream(bytes)) is ClassRecord root && root.TypeNameMatches(typeof(Dictionary<string, object>)) ? root : null;
 
     private object? Value(object? raw, int depth)
     {

@@ -4,8 +4,8 @@ using TarnwickGames.Localization;
 namespace _Scopeward.Scripts.Screens;
 
 /// <summary>
-/// Tells the player that their progress is not being saved, and why: once for each kind of failure in a launch, never at every
-/// save. The game plays on underneath, and the saves keep trying.
+/// Tells the player that their progress is not being saved, and why: once for each kind of failure in an outage, never at every
+/// save. The game plays on underneath, and the saves keep trying, except over saved progress that could not be read.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -33,6 +33,8 @@ public sealed class SaveNotice : Component
         SaveFailure.DiskFull => "save.disk_full",
         SaveFailure.ReadOnly => "save.read_only",
         SaveFailure.NotAFolder => "save.not_a_folder",
+        SaveFailure.ReadRefused => "save.read_refused",
+        SaveFailure.ReadError => "save.read_error",
         _ => "save.refused",
     };
 
