@@ -80,6 +80,9 @@ public sealed partial class GameConfig
         set => Store.Set(LevelKey, Current._levelNumber = value);
     }
 
+    /// <summary>Moves on one level. The highest number stays, and goes on playing a level, as every number does.</summary>
+    public static void AdvanceLevel() => LevelNumber = Maths.AddClamped(LevelNumber, 1);
+
     /// <summary>Enemy hit boxes struck in the current level. Not stored.</summary>
     public static int StageNumber
     {
@@ -104,9 +107,10 @@ public sealed partial class GameConfig
 
     public static bool IsMoneyEnough(int spendValue) => Money >= spendValue;
 
+    /// <summary>The money stops at either end of its range.</summary>
     public static void AddMoney(int addedValue)
     {
-        Current._money += addedValue;
+        Current._money = Maths.AddClamped(Current._money, addedValue);
         TriggerMoneyChange();
         Store.Set(MoneyKey, Money);
     }
