@@ -20,12 +20,18 @@ public sealed partial class GameConfig
     private const string StartingWeaponId = "1";
     private const string StartingOutfitId = "20";
 
-    /// <summary>Bullets that every level adds to the weapon's.</summary>
-    [RemoteSetting("bulletCount", useAsDefault: true, Minimum = 0)]
+    /// <summary>Far more than any level has enemies; a larger remote count is a slip.</summary>
+    private const int MostBullets = 999;
+
+    /// <summary>An hour under fire at one point, which is as good as no limit, as a tester on a slow machine wants; more is a slip.</summary>
+    private const int LongestLifeTime = 60 * 60;
+
+    /// <summary>Bullets that every level adds to the weapon's. At least one, or a rifle that adds none could not clear a point.</summary>
+    [RemoteSetting("bulletCount", useAsDefault: true, Minimum = 1, Maximum = MostBullets)]
     public int bulletCount = 9;
 
-    /// <summary>Seconds that the player survives under fire at one point.</summary>
-    [RemoteSetting("lifeTime", useAsDefault: true, Minimum = 0)]
+    /// <summary>Seconds that the player survives under fire at one point; at 0 the first hit ends the level.</summary>
+    [RemoteSetting("lifeTime", useAsDefault: true, Minimum = 0, Maximum = LongestLifeTime)]
     public int lifeTime = 20;
 
     /// <summary>When above 0, every launch starts at this level.</summary>
