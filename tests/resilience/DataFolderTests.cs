@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using _Scopeward.Scripts.Config;
@@ -5,6 +6,7 @@ using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Kettrin;
 using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
+using Scopeward.Engine.UI;
 using TarnwickGames.DunmereModule;
 using TarnwickGames.KettrinModule;
 
@@ -244,9 +246,7 @@ public sealed class DataFolderTests : IDisposable
     {
         SaveSomeProgress();
         _host.Restart().LaunchToGame();
-        var store = Dunmere.Preferences("GameConfig", null, false, typeof(GameItemStorage));
-        store.Set(key, value);
-        store.Save();
+        Store(key, value);
 
         _host.Restart().LaunchToGame();
         Assert.Equal((level, money, 3), (GameConfig.LevelNumber, GameConfig.Money, Kettrin.GetEntries().Count(each => each.quantity > 0)));
@@ -259,6 +259,49 @@ public sealed class DataFolderTests : IDisposable
 
         _host.RunUntil(() => _host.PanelName is PanelNames.Game or PanelNames.Tutorial);
         Assert.False(_host.HasLogged("cannot be played"));
+    }
+
+    /// <summary>The item being earned, and the unlock records, each read as their default when the store holds nothing for them.</summary>
+    [Theory]
+    [InlineData("Current_Progress_Item")]
+    [InlineData("Item_Storages")]
+    public void ANullTextOrListReadsAsItsDefaultSoThatAWinIsPaidAndLeadsOn(string key)
+    {
+        SaveSomeProgress();
+        Store(key, null);
+
+        _host.Restart().LaunchToGame().OpenLevel(2).Win();
+        _host.Tap("Success/Continue");
+        _host.WaitForReload();
+        Assert.Equal(("15", 20), (GameConfig.CurrentProgressItemId, GameConfig.CurrentProgressPercent));
+        Assert.True(GameConfig.Money > 700);
+
+        _host.OpenMenuAt(GameConfig.LevelNumber).Tap("Open Store");
+        Assert.Equal(GameConfig.ActiveWeapon!.title, _host.TextOf("Item Name"));
+    }
+
+    [Fact]
+    public void TheLevelAndTheMoneyStopAtTheTopOfTheirRange()
+    {
+        _host.LaunchToGame();
+        GameConfig.AddMoney(int.MaxValue - 100);
+        _host.OpenLevel(int.MaxValue).Win();
+        _host.Tap("Success/Continue");
+        _host.RunUntil(() => _host.TextOf("Earnings") == "+ 0");
+        Assert.Equal("2,147,483,647", _host.TextOf("Wallet"));
+
+        _host.Restart().LaunchToGame().OpenMenuAt(GameConfig.LevelNumber);
+        Assert.Equal((int.MaxValue, int.MaxValue), (GameConfig.LevelNumber, GameConfig.Money));
+        Assert.Equal("Level 2147483647", _host.TextOf("Play/Level"));
+        var pins = _host.Widget("Pins").Transform.Children.Select(pin => pin.Object.FindInChildren<Label>()?.Text).OfType<string>();
+        Assert.All(pins, pin => Assert.InRange(int.Parse(pin, CultureInfo.InvariantCulture), int.MaxValue - 5, int.MaxValue));
+    }
+
+    private static void Store(string key, object? value)
+    {
+        var store = Dunmere.Preferences("GameConfig", null, false, typeof(GameItemStorage));
+        store.Set(key, value);
+        store.Save();
     }
 
     private static void Damage(string file, string entry, string damage)

@@ -1,6 +1,9 @@
 using _Scopeward.Scripts.Config;
+using _Scopeward.Scripts.Flow;
+using _Scopeward.Scripts.Kettrin;
 using Scopeward.Platform;
 using TarnwickGames.AmbrixModule;
+using TarnwickGames.KettrinModule;
 
 namespace Scopeward.Tests.Services;
 
@@ -27,8 +30,7 @@ public sealed class RemoteConfigTests : IDisposable
         _host.WithPlatform("""{ "firebase": { "outcome": "fails" }, "admost": { "outcome": "fails" } }""").Restart();
         Assert.Equal(Remote.Replace("Friday", "Monday"), Launch(provider).ToString());
 
-        var store = TarnwickGames.DunmereModule.Dunmere.Preferences(nameof(Ambrix), null, autosave: true);
-        store.Set("___version___", "0.0.1");
+        Cache().Set("___version___", "0.0.1");
         _host.Restart();
         Assert.Equal(Shipped, Launch(provider).ToString());
     }
@@ -61,9 +63,11 @@ public sealed class RemoteConfigTests : IDisposable
     [Theory]
     [InlineData("""{ "count": -100 }""", "\"count\" is refused: it -100 is below 0. Count keeps 10.")]
     [InlineData("""{ "ratio": -0.5 }""", "\"ratio\" is refused: it -0.5 is below 0. Ratio keeps 1.")]
+    [InlineData("""{ "count": 101 }""", "\"count\" is refused: it 101 is above 100. Count keeps 10.")]
+    [InlineData("""{ "ratio": 1E+30 }""", "\"ratio\" is refused: it 1E+30 is above 2. Ratio keeps 1.")]
     [InlineData("""{ "word": "TEXT" }""", "\"word\" is refused: it holds 65537 characters, more than 65536.")]
     [InlineData("""{ "list": "[TEXT]" }""", "\"list\" is refused: it holds 65539 characters")]
-    public void ANumberBelowItsLeastOrAHugeTextIsRefusedAndNeverCached(string json, string warning)
+    public void ANumberOutsideItsRangeOrAHugeTextIsRefusedAndNeverCached(string json, string warning)
     {
         _host.WithRemoteConfig(json.Replace("TEXT", new string('1', RemoteField.LargestText + 1)));
         Assert.Equal(Shipped, Launch(Firebase).ToString());
@@ -74,16 +78,41 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.DoesNotContain("111111", File.ReadAllText(Path.Combine(_host.DataFolder, "preferences.json")));
     }
 
-    [Fact]
-    public void ANegativeValueCachedBeforeIsDroppedAndTheGameKeepsItsBulletsAndTime()
+    /// <summary>An earlier build took any number; what it cached and this one refuses gives way to the asset's value.</summary>
+    [Theory]
+    [InlineData(-100)]
+    [InlineData(0)]
+    [InlineData(int.MaxValue)]
+    public void ARefusedValueCachedBeforeIsDroppedAndTheGameKeepsItsBulletsAndTime(int cached)
     {
         _host.WithRemoteConfig("""{ "bulletCount": -100, "lifeTime": -5 }""").LaunchToGame();
         Assert.Equal((9, 20), (GameConfig.BulletCount, GameConfig.LifeTime));
 
-        TarnwickGames.DunmereModule.Dunmere.Preferences(nameof(Ambrix), null, autosave: true).Set("bulletCount", -100);
+        Cache().Set("bulletCount", cached);
         _host.WithRemoteConfig("{}").Restart().LaunchToGame();
-        Assert.Equal(9, GameConfig.BulletCount);
+        Assert.Equal((9, 9), (GameConfig.BulletCount, Cache().Get("bulletCount", 0)));
         Assert.True(_host.HasLogged("The cached value of \"bulletCount\" is refused"));
+    }
+
+    /// <summary>
+    /// No bullet with the starting rifle, or more than a count can hold with one that adds a bullet, would lose every level at its first
+    /// point; the asset's count stays instead.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "1", "0 is below 1")]
+    [InlineData(int.MaxValue, "2", "2147483647 is above 999")]
+    public void ARemoteBulletCountThatLeavesNoBulletOrOverflowsIsRefusedAndTheLevelIsWon(int remote, string rifle, string reason)
+    {
+        _host.WithRemoteConfig($$"""{ "bulletCount": {{remote}} }""").LaunchToGame();
+        GameConfig.SelectWeapon(ItemDatabase.Find<WeaponItem>(rifle));
+        _host.OpenLevel(2);
+        Assert.Equal(9 + GameConfig.ActiveWeapon!.bulletCount, _host.Player.totalBulletCount);
+        Assert.True(_host.HasLogged($"The remote value of \"bulletCount\" is refused: it {reason}. bulletCount keeps 9."));
+
+        new Marksman(_host).Finish();
+        Assert.Equal(GameOverFailType.None, GameManager.Instance.Outcome);
+        _host.WithRemoteConfig("{}").Restart().LaunchToGame();
+        Assert.Equal((9, 9), (GameConfig.BulletCount, Cache().Get("bulletCount", 0)));
     }
 
     [Fact]
@@ -125,6 +154,9 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.DoesNotContain(written, line => line.Contains("hush") || line.Contains("918273645"));
     }
 
+    private static TarnwickGames.DunmereModule.Dunmere Cache() =>
+        TarnwickGames.DunmereModule.Dunmere.Preferences(nameof(Ambrix), null, autosave: true);
+
     private Settings Launch(string provider)
     {
         var settings = new Settings();
@@ -137,8 +169,8 @@ public sealed class RemoteConfigTests : IDisposable
 
     public sealed class Settings
     {
-        [RemoteSetting("count", Minimum = 0)] public int Count = 10;
-        [RemoteSetting("ratio", Minimum = 0)] public float Ratio = 1;
+        [RemoteSetting("count", Minimum = 0, Maximum = 100)] public int Count = 10;
+        [RemoteSetting("ratio", Minimum = 0, Maximum = 2)] public float Ratio = 1;
         [RemoteSetting("word")] public string? Word;
         [RemoteSetting("day")] public DayOfWeek Day = DayOfWeek.Monday;
         [RemoteSetting("list", parser: RemoteSettingAttribute.Parser.JSON)] public List<int> List = [7];

@@ -10,6 +10,12 @@ namespace TarnwickGames.ZellaryModule.Applovin;
 /// </summary>
 public sealed class ApplovinMediationServiceConfig : IMediationServiceConfig, IAppOpenAdConfig, IMrecAdConfig
 {
+    /// <summary>The longest time-out or poll: five minutes, where the shipped ones are a few seconds.</summary>
+    private const double LongestWait = 5 * 60;
+
+    /// <summary>The longest that one unit keeps the screen before a forced switch.</summary>
+    private const double LongestSwitchInterval = 60 * 60;
+
     public string _maxSdkKey = "";
 
     public string _androidBannerAdUnitID = "";
@@ -20,13 +26,15 @@ public sealed class ApplovinMediationServiceConfig : IMediationServiceConfig, IA
     public string _androidFastRewardedVideoAdUnitId = "";
     public string _androidAppOpenAdUnitID = "";
     public string _androidMrecAdUnitID = "";
-    [RemoteSetting("androidFastBannerTimeout")] public float androidFastBannerTimeout = 5;
+    [RemoteSetting("androidFastBannerTimeout", Maximum = LongestWait)] public float androidFastBannerTimeout = 5;
     [RemoteSetting("androidBannerPlacement")] public ViewPosition androidBannerPlacement = ViewPosition.BottomCenter;
     [RemoteSetting("androidBannerVerticalOffset")] public int androidBannerVerticalOffset;
-    [RemoteSetting("androidFirstInterstitialTimeout")] public float _androidFirstInterstitialTimeout = 10;
-    [RemoteSetting("androidInterstitialForceSwitchInterval")] public float _androidInterstitialForceSwitchInterval = 60;
-    [RemoteSetting("androidFirstRewardedVideoTimeout")] public float _androidFirstRewardedVideoTimeout = 10;
-    [RemoteSetting("androidRewardedVideoForceSwitchInterval")] public float _androidRewardedVideoForceSwitchInterval = 120;
+    [RemoteSetting("androidFirstInterstitialTimeout", Maximum = LongestWait)] public float _androidFirstInterstitialTimeout = 10;
+    [RemoteSetting("androidInterstitialForceSwitchInterval", Maximum = LongestSwitchInterval)]
+    public float _androidInterstitialForceSwitchInterval = 60;
+    [RemoteSetting("androidFirstRewardedVideoTimeout", Maximum = LongestWait)] public float _androidFirstRewardedVideoTimeout = 10;
+    [RemoteSetting("androidRewardedVideoForceSwitchInterval", Maximum = LongestSwitchInterval)]
+    public float _androidRewardedVideoForceSwitchInterval = 120;
 
     public string _iosBannerAdUnitID = "";
     public string iosFastBannerAdUnitId = "";
@@ -36,17 +44,19 @@ public sealed class ApplovinMediationServiceConfig : IMediationServiceConfig, IA
     public string _iosFastRewardedVideoAdUnitId = "";
     public string _iosAppOpenAdUnitID = "";
     public string _iosMrecAdUnitID = "";
-    [RemoteSetting("iosFastBannerTimeout")] public float iosFastBannerTimeout = 5;
+    [RemoteSetting("iosFastBannerTimeout", Maximum = LongestWait)] public float iosFastBannerTimeout = 5;
     [RemoteSetting("iosBannerPlacement")] public ViewPosition iosBannerPlacement = ViewPosition.BottomCenter;
     [RemoteSetting("iosBannerVerticalOffset")] public int iosBannerVerticalOffset;
-    [RemoteSetting("iosFirstInterstitialTimeout")] public float _iosFirstInterstitialTimeout = 10;
-    [RemoteSetting("iosInterstitialForceSwitchInterval")] public float _iosInterstitialForceSwitchInterval = 60;
-    [RemoteSetting("iosFirstRewardedVideoTimeout")] public float _iosFirstRewardedVideoTimeout = 10;
-    [RemoteSetting("iosRewardedVideoForceSwitchInterval")] public float _iosRewardedVideoForceSwitchInterval = 120;
+    [RemoteSetting("iosFirstInterstitialTimeout", Maximum = LongestWait)] public float _iosFirstInterstitialTimeout = 10;
+    [RemoteSetting("iosInterstitialForceSwitchInterval", Maximum = LongestSwitchInterval)]
+    public float _iosInterstitialForceSwitchInterval = 60;
+    [RemoteSetting("iosFirstRewardedVideoTimeout", Maximum = LongestWait)] public float _iosFirstRewardedVideoTimeout = 10;
+    [RemoteSetting("iosRewardedVideoForceSwitchInterval", Maximum = LongestSwitchInterval)]
+    public float _iosRewardedVideoForceSwitchInterval = 120;
 
-    [RemoteSetting("bannerInitialPollDelay")] public float bannerInitialPollDelay = 5;
-    [RemoteSetting("bannerRevenuePollInterval")] public float bannerRevenuePollInterval = 10;
-    [RemoteSetting("bannerForceSwitchInterval")] public float bannerForceSwitchInterval = 20;
+    [RemoteSetting("bannerInitialPollDelay", Maximum = LongestWait)] public float bannerInitialPollDelay = 5;
+    [RemoteSetting("bannerRevenuePollInterval", Maximum = LongestWait)] public float bannerRevenuePollInterval = 10;
+    [RemoteSetting("bannerForceSwitchInterval", Maximum = LongestSwitchInterval)] public float bannerForceSwitchInterval = 20;
     [RemoteSetting("adaptiveBannerEnabled")] public bool AdaptiveBanner = true;
     [RemoteSetting("setAdjustIdAsApplovinUserId")] public bool SetAdjustIdAsUserId = true;
     public bool _isForChildren;

@@ -10,6 +10,9 @@ namespace TarnwickGames.ZellaryModule;
 /// </summary>
 public sealed class ZellaryConfig : ModuleConfig
 {
+    /// <summary>A day. The next show time that a cap sets outlasts the launch, so a larger cap would hold the ads back as long.</summary>
+    private const int LongestCap = 24 * 60 * 60;
+
     /// <summary>The inventory item whose owner sees no ads but rewarded ones; empty when the game sells none.</summary>
     public string NoAdsItemId = "";
 
@@ -27,9 +30,9 @@ public sealed class ZellaryConfig : ModuleConfig
 
     [RemoteSetting("autoLoadInterstitialAfterInit")] public bool AutoLoadInterstitialAfterInit = true;
     [RemoteSetting("autoLoadInterstitialAfterClose")] public bool AutoLoadInterstitialAfterClose = true;
-    [RemoteSetting("firstInterstitialShowCap")] public int FirstInterstitialShowCap;
-    [RemoteSetting("rewardedVideoInterstitialCap")] public int RewardedVideoInterstitialCap;
-    [RemoteSetting("interstitialShowCap")] public int InterstitialShowCap;
+    [RemoteSetting("firstInterstitialShowCap", Maximum = LongestCap)] public int FirstInterstitialShowCap;
+    [RemoteSetting("rewardedVideoInterstitialCap", Maximum = LongestCap)] public int RewardedVideoInterstitialCap;
+    [RemoteSetting("interstitialShowCap", Maximum = LongestCap)] public int InterstitialShowCap;
 
     [RemoteSetting("interstitialEcpmEventThresholds", parser: JSON)]
     public List<int>? InterstitialEcpmEventThresholds = [100, 500, 1000];
@@ -54,8 +57,8 @@ public sealed class ZellaryConfig : ModuleConfig
 
     [RemoteSetting("autoLoadAppOpenAfterInit")] public bool AutoLoadAppOpenAfterInit;
     [RemoteSetting("autoLoadAppOpenAfterClose")] public bool AutoLoadAppOpenAfterClose = true;
-    [RemoteSetting("firstAppOpenShowCap")] public int FirstAppOpenShowCap;
-    [RemoteSetting("appOpenShowCap")] public int AppOpenShowCap;
+    [RemoteSetting("firstAppOpenShowCap", Maximum = LongestCap)] public int FirstAppOpenShowCap;
+    [RemoteSetting("appOpenShowCap", Maximum = LongestCap)] public int AppOpenShowCap;
 
     [RemoteSetting("appOpenEcpmEventThresholds", parser: JSON)]
     public List<int>? AppOpenEcpmEventThresholds = [100, 500, 1000];

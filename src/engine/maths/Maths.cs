@@ -8,6 +8,10 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>The sum, held to the given range where it would leave it or wrap round.</summary>
+    public static int AddClamped(int value, int change, int least = int.MinValue, int most = int.MaxValue) =>
+        (int)Math.Clamp((long)value + change, least, most);
+
     /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 

@@ -66,8 +66,7 @@ public sealed class Kettrin : Module<Kettrin, KettrinConfig, KettrinDebugger>
         var entry = Instance._inventory[itemId];
         var old = entry.quantity;
         var limited = item.MaxQuantity > 0;
-        entry.quantity = (int)Math.Clamp(
-            (long)old + quantity, limited && !isNew ? 0 : int.MinValue, limited ? item.MaxQuantity : int.MaxValue);
+        entry.quantity = Maths.AddClamped(old, quantity, limited && !isNew ? 0 : int.MinValue, limited ? item.MaxQuantity : int.MaxValue);
         Instance.Announce(Instance.Added, itemId, entry.quantity - old);
     }
 

@@ -9,7 +9,7 @@ public delegate void DunmereErrorHandler(DunmereError error);
 /// <summary>
 /// A table of typed values that lasts between launches as one encrypted blob. It is read once, when it is made, and written whole
 /// by each save. Data that cannot be read is kept aside; its previous good copy takes its place, or without one the store starts
-/// empty. A value of another type than the one asked for reads as the default. Main thread only.
+/// empty. A value of another type than the one asked for, or none, reads as the default. Main thread only.
 /// </summary>
 public abstract class Dunmere
 {
@@ -58,7 +58,8 @@ public abstract class Dunmere
     public bool Has(string key) => storedValues.ContainsKey(key);
 
     /// <summary>
-    /// The default when the key is missing, or when its value is of another type, which is logged once: numbers are not converted.
+    /// The default when the key is missing or holds nothing, or when its value is of another type, which is logged once: numbers are
+    /// not converted.
     /// </summary>
     public T Get<T>(string key, T defaultValue)
     {
@@ -66,8 +67,9 @@ public abstract class Dunmere
             return defaultValue;
         if (value is T typed)
             return typed;
+        // A text, a list or a record that holds nothing is as good as missing; its readers count on the default being there.
         if (value is null && default(T) is null)
-            return default!;
+            return defaultValue;
         if (_mistyped.Add(key))
             Console.Warning($"\"{key}\" holds {value?.GetType().Name ?? "nothing"}, not {typeof(T).Name}; it reads as its default.");
         return defaultValue;

@@ -20,12 +20,18 @@ public sealed partial class GameConfig
     private const string StartingWeaponId = "1";
     private const string StartingOutfitId = "20";
 
-    /// <summary>Bullets that every level adds to the weapon's.</summary>
-    [RemoteSetting("bulletCount", useAsDefault: true, Minimum = 0)]
+    /// <summary>Far more than any level has enemies; a larger remote count is a slip.</summary>
+    private const int MostBullets = 999;
+
+    /// <summary>An hour under fire at one point, which is as good as no limit, as a tester on a slow machine wants; more is a slip.</summary>
+    private const int LongestLifeTime = 60 * 60;
+
+    /// <summary>Bullets that every level adds to the weapon's. At least one, or a rifle that adds none could not clear a point.</summary>
+    [RemoteSetting("bulletCount", useAsDefault: true, Minimum = 1, Maximum = MostBullets)]
     public int bulletCount = 9;
 
-    /// <summary>Seconds that the player survives under fire at one point.</summary>
-    [RemoteSetting("lifeTime", useAsDefault: true, Minimum = 0)]
+    /// <summary>Seconds that the player survives under fire at one point; at 0 the first hit ends the level.</summary>
+    [RemoteSetting("lifeTime", useAsDefault: true, Minimum = 0, Maximum = LongestLifeTime)]
     public int lifeTime = 20;
 
     /// <summary>When above 0, every launch starts at this level.</summary>
@@ -80,6 +86,9 @@ public sealed partial class GameConfig
         set => Store.Set(LevelKey, Current._levelNumber = value);
     }
 
+    /// <summary>Moves on one level. The highest number stays, and goes on playing a level, as every number does.</summary>
+    public static void AdvanceLevel() => LevelNumber = Maths.AddClamped(LevelNumber, 1);
+
     /// <summary>Enemy hit boxes struck in the current level. Not stored.</summary>
     public static int StageNumber
     {
@@ -104,9 +113,10 @@ public sealed partial class GameConfig
 
     public static bool IsMoneyEnough(int spendValue) => Money >= spendValue;
 
+    /// <summary>The money stops at either end of its range.</summary>
     public static void AddMoney(int addedValue)
     {
-        Current._money += addedValue;
+        Current._money = Maths.AddClamped(Current._money, addedValue);
         TriggerMoneyChange();
         Store.Set(MoneyKey, Money);
     }

@@ -72,7 +72,7 @@ public sealed class GameManager : Component
         // The next level, the prize and the progress that the controllers pay reach the disk together.
         using var _ = App.Preferences.Batch();
         if (levelIncrease && isSuccess)
-            GameConfig.LevelNumber++;
+            GameConfig.AdvanceLevel();
         foreach (var controller in _allControllers)
             controller.BeforeGameOver(isSuccess, multiple, score, gameOverFailType);
     }
@@ -85,7 +85,7 @@ public sealed class GameManager : Component
             controller.BeforeExtraLives(BaseLevelController.Instance.IsNormalLevel);
     }
 
-    public void SkipLevel() => GameConfig.LevelNumber++;
+    public void SkipLevel() => GameConfig.AdvanceLevel();
 
     /// <summary>Reloads the game scene. For a restart the caller has written <see cref="AutoStartKey"/>.</summary>
     public void LoadLevel(bool autoStart)

@@ -80,8 +80,7 @@ public sealed partial class Character : BaseController
         if (isNormalLevel)
         {
             var hub = EventController.Hub;
-            leftBulletCount = totalBulletCount =
-                (GameConfig.ActiveWeapon?.bulletCount ?? 0) + GameConfig.BulletCount;
+            leftBulletCount = totalBulletCount = Maths.AddClamped(GameConfig.ActiveWeapon?.bulletCount ?? 0, GameConfig.BulletCount);
             PreparingCharacter();
             AnnounceBullets();
             hub.OnVisualChangeEvent.Raise();
@@ -110,7 +109,7 @@ public sealed partial class Character : BaseController
 
     public override void OnExtraLives()
     {
-        leftBulletCount += ContinueBullets;
+        leftBulletCount = Maths.AddClamped(leftBulletCount, ContinueBullets);
         totalBulletCount = Math.Max(totalBulletCount, leftBulletCount);
         AnnounceBullets();
         After(Wait.RealSeconds(ContinueDelay), () =>

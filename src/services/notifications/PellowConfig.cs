@@ -5,9 +5,11 @@ namespace TarnwickGames.PellowModule;
 /// <summary>The settings of the notification module.</summary>
 public sealed class PellowConfig : ModuleConfig
 {
+    private const double HoursInADay = 24;
+
     /// <summary>The earliest and the latest time of day for a delivery, in hours; both count as inside.</summary>
-    [RemoteSetting("notificationTimeRangeStart", true)] public float timeRangeStart = 7;
-    [RemoteSetting("notificationTimeRangeEnd", true)] public float timeRangeEnd = 22;
+    [RemoteSetting("notificationTimeRangeStart", true, Minimum = 0, Maximum = HoursInADay)] public float timeRangeStart = 7;
+    [RemoteSetting("notificationTimeRangeEnd", true, Minimum = 0, Maximum = HoursInADay)] public float timeRangeEnd = 22;
 
     [RemoteSetting("notificationsEnabled", true)] public override bool Enabled { get; set; } = true;
     public override bool InternetRequired => false;

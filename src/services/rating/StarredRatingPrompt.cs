@@ -3,7 +3,7 @@ namespace TarnwickGames.VimbleModule;
 /// <summary>A rating prompt that leads to the store only from the configured number of stars up; fewer end the asking for good.</summary>
 public class StarredRatingPrompt : SimpleRatingPrompt
 {
-    private const int UsualStarCount = 5;
+    internal const int UsualStarCount = 5;
 
     public List<StarRatingButton> starButtons = [];
 

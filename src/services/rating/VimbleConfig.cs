@@ -10,7 +10,7 @@ public sealed class VimbleConfig : ModuleConfig
 
     [RemoteSetting("vimbleBiasedRequestIos")] public bool UseBiasedRequestIos;
     [RemoteSetting("vimbleBiasedRequestAndroid")] public bool UseBiasedRequestAndroid;
-    [RemoteSetting("vimbleMinimumStarsRequired")] public int MinimumStarsRequired = 4;
+    [RemoteSetting("vimbleMinimumStarsRequired", Maximum = StarredRatingPrompt.UsualStarCount)] public int MinimumStarsRequired = 4;
 
     [RemoteSetting("vimbleEnabled")] public override bool Enabled { get; set; } = true;
     public override bool InternetRequired => true;

@@ -46,10 +46,14 @@ public sealed class RemoteField
     public string? Refusal(object? value) => value switch
     {
         string { Length: > LargestText } text => $"holds {text.Length} characters, more than {LargestText}",
-        int or long or float or double when Convert.ToDouble(value, CultureInfo.InvariantCulture) < Setting.Minimum =>
+        int or long or float or double when Number(value) < Setting.Minimum =>
             $"{Shown(value)} is below {Setting.Minimum.ToString(CultureInfo.InvariantCulture)}",
+        int or long or float or double when Number(value) > Setting.Maximum =>
+            $"{Shown(value)} is above {Setting.Maximum.ToString(CultureInfo.InvariantCulture)}",
         _ => null,
     };
+
+    private static double Number(object value) => Convert.ToDouble(value, CultureInfo.InvariantCulture);
 
     /// <summary>A value of this field as a log line may show it.</summary>
     public object? Shown(object? value) => IsSecret ? SecretAttribute.Mask : value;

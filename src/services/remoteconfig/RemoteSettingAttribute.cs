@@ -18,4 +18,7 @@ public sealed class RemoteSettingAttribute(
 
     /// <summary>The least number the member takes, 0 for a count or a time. A remote number below it is refused; none by default.</summary>
     public double Minimum { get; set; } = double.NegativeInfinity;
+
+    /// <summary>The most that the member takes, for a count or a time. A remote number above it is refused; none by default.</summary>
+    public double Maximum { get; set; } = double.PositiveInfinity;
 }

@@ -88,6 +88,22 @@ public sealed class LevelLoopTests : IDisposable
         _host.RunUntil(() => _host.CanTap(afterAContinue == GameOverFailType.None ? "Success/Continue" : "Restart"));
     }
 
+    /// <summary>A catalogue may come from remote configuration too, with a count that leaves no room for the level's own bullets.</summary>
+    [Fact]
+    public void ARifleOfCountlessBulletsStopsAtTheTopOfTheCountAndSoDoesAContinue()
+    {
+        _host.LaunchToGame();
+        GameConfig.ActiveWeapon!.bulletCount = int.MaxValue;
+        _host.OpenLevel(2);
+        Assert.Equal((int.MaxValue, int.MaxValue), (_host.Player.leftBulletCount, _host.Player.totalBulletCount));
+
+        _host.End(GameOverFailType.Died);
+        _host.Watch("Three Bullets");
+        Assert.Equal((int.MaxValue, int.MaxValue), (_host.Player.leftBulletCount, _host.Player.totalBulletCount));
+        new Marksman(_host).Finish();
+        Assert.Equal(GameOverFailType.None, GameManager.Instance.Outcome);
+    }
+
     [Fact]
     public void ProgressWinsItsItemAtNinetyFivePercentAndEverythingSurvivesARelaunch()
     {

@@ -98,7 +98,7 @@ public sealed partial class GameOverPanel
         Label[] rows = [levelCompleteMoneyTextMesh, accuracyRateMoneyTextMesh, headshotMoneyTextMesh, explosionMoneyTextMesh];
         foreach (var label in rows) label.Text = Utils.NumberToString(0);
 
-        Object.Tween(_currentScore, _currentScore + _calculateScore, PayoutSeconds, ShowWallet).Eased(Ease.InOutExpo);
+        Object.Tween(_currentScore, Maths.AddClamped(_currentScore, _calculateScore), PayoutSeconds, ShowWallet).Eased(Ease.InOutExpo);
         Object.Tween(_calculateScore, 0, PayoutSeconds, ShowEarnings).Eased(Ease.InOutExpo).Then(() =>
         {
             GameConfig.TriggerMoneyChange();

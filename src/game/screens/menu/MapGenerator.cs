@@ -41,7 +41,7 @@ public sealed class MapGenerator : Component
         {
             var (isDone, isCurrent) = (level.levelNumber < current, level.levelNumber == current);
             var pin = AddPin(isDone ? greenPin : level == levels[^1] ? bossPin : isCurrent ? orangePin : emptyPin, PositionOf(level));
-            pin.FindInChildren<Label>()?.Text = $"{GameConfig.LevelNumber + level.levelNumber - current}";
+            pin.FindInChildren<Label>()?.Text = $"{Maths.AddClamped(GameConfig.LevelNumber, level.levelNumber - current)}";
             if (isCurrent) AddPin(targetPin, PositionOf(level));
             var loot = progressItems.Find(item => item.progressData.unlockedAtLevel == level.levelNumber);
             if (LootBoxOf(loot, isDone) is { } box) AddPin(box, PositionOf(level) + LootBoxOffset);
