@@ -30,7 +30,7 @@ internal sealed partial class AnotherAccount : IDisposable
         Check(SetCapabilities(_header, _data));
     }
 
-    /// <summary>Whether this machine lets a test be refused a file: only an administrator on Linux can stand in for another account.</summary>
+    /// <summary>Whether a test can be refused a file here: only an administrator on Linux can stand in for another account.</summary>
     [SupportedOSPlatformGuard("linux")]
     public static bool CanStandIn => OperatingSystem.IsLinux() && Environment.UserName == "root";
 
@@ -54,7 +54,9 @@ internal sealed partial class AnotherAccount : IDisposable
         using var stat = Process.Start(new ProcessStartInfo("stat", ["-c", "%u %a", file]) { RedirectStandardOutput = true })!;
         var owner = stat.StandardOutput.ReadToEnd().Trim();
         stat.WaitForExit();
-        var content = new FileInfo(file).LinkTarget is { } target ? "-> " + target : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+        var content = new FileInfo(file).LinkTarget is { } target
+            ? "-> " + target
+            : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
         return $"{owner} {content}";
     }
 
@@ -69,7 +71,7 @@ internal sealed partial class AnotherAccount : IDisposable
     private static void Check(int result)
     {
         if (result != 0)
-            throw new InvalidOperationException($"The capabilities of the thread could not be changed: error {Marshal.GetLastPInvokeError()}.");
+            throw new InvalidOperationException($"The thread's capabilities could not be changed: error {Marshal.GetLastPInvokeError()}.");
     }
 
     [LibraryImport("libc", EntryPoint = "capget", SetLastError = true)]

@@ -27,12 +27,12 @@ public sealed class Preferences
     private readonly Tables? _previous;
     private readonly SaveFailures? _failures;
 
-    /// <summary>The saved progress could not be read: whatever happens in this launch, nothing is written over it.</summary>
+    /// <summary>The saved progress could not be read: nothing is written over it in this launch.</summary>
     private readonly bool _isLockedOut;
 
     private readonly bool _isBackupUnreadable;
 
-    /// <summary>Keys set aside with nothing to take their place: the backup, which may still hold them, stays as it is for the run.</summary>
+    /// <summary>Keys set aside with nothing in their place: the backup, which may still hold them, stays as it is for the run.</summary>
     private readonly HashSet<string> _lostEntries = [];
 
     private Tables _tables;
@@ -127,19 +127,11 @@ public sealed class Preferences
         if (_previous is not { } previous)
             return;
 
-        List<string> damaged = [];
-        foreach (var key in _tables.Strings.Keys.Union(previous.Strings.Keys))
-        {
-            if (key.EndsWith(CorruptSuffix, StringComparison.Ordinal))
-                continue;
-            bool? isNewestRead = _tables.Strings.TryGetValue(key, out var newest) ? reads(newest) : null;
-            bool? isBackupRead = previous.Strings.TryGetValue(key, out var backup) ? reads(backup) : null;
-            if (isBackupRead == false && isNewestRead == true)
-                return;
-            if (isNewestRead == false && isBackupRead == true)
-                damaged.Add(key);
-        }
-        if (damaged.Count == 0)
+        // Each text is judged once: a store's judgement costs a key derivation, and the backup is looked at only where damage is found.
+        var newest = _tables.Strings.Where(pair => !pair.Key.EndsWith(CorruptSuffix, StringComparison.Ordinal))
+            .ToDictionary(pair => pair.Key, pair => reads(pair.Value));
+        List<string> damaged = [.. newest.Keys.Where(key => !newest[key] && previous.Strings.TryGetValue(key, out var old) && reads(old))];
+        if (damaged.Count == 0 || previous.Strings.Any(pair => newest.GetValueOrDefault(pair.Key) && !reads(pair.Value)))
             return;
 
         var newer = _tables;
@@ -149,9 +141,9 @@ public sealed class Preferences
         (_isChanged, _isRecovering) = (true, true);
         var name = Path.GetFileName(_path);
         var kept = SafeFile.KeepCorrupt(_path) ? $" with the whole file as {name}{CorruptSuffix}" : "";
+        var asides = string.Join(", ", damaged.Select(key => $"\"{key}{CorruptSuffix}\""));
         _log.Warning($"{name}: {string.Join(", ", damaged.Select(key => $"\"{key}\""))} could not be read, and "
-            + $"{(damaged.Count == 1 ? "is" : "are")} kept under {string.Join(", ", damaged.Select(key => $"\"{key}{CorruptSuffix}\""))}{kept}; "
-            + "the backup takes its place whole.");
+            + $"{(damaged.Count == 1 ? "is" : "are")} kept under {asides}{kept}; the backup takes its place whole.");
     }
 
     /// <summary>The text that the backup held under the key at launch, when that differs from the current one; otherwise null.</summary>

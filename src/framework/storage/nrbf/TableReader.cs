@@ -34,7 +34,9 @@ internal sealed class TableReader(StoredTypes types)
     }
 
     private static ClassRecord? Root(byte[] bytes) =>
-        NrbfDecoder.Decode(new MemoryStream(bytes)) is ClassRecord root && root.TypeNameMatches(typeof(Dictionary<string, object>)) ? root : null;
+        NrbfDecoder.Decode(new MemoryStream(bytes)) is ClassRecord root && root.TypeNameMatches(typeof(Dictionary<string, object>))
+            ? root
+            : null;
 
     private object? Value(object? raw, int depth)
     {
