@@ -184,24 +184,16 @@ public abstract class Dunmere
     /// </summary>
     private (Dictionary<string, object?>? Table, bool IsReadable, Exception? Unreadable) TryParse(Func<byte[]?> read)
     {
-        byte[]? blob;
+        byte[]? blob = null;
         try
         {
             blob = read();
-        }
-        catch (Exception exception) when (SafeFile.IsFileFault(exception))
-        {
-            return (null, false, exception);
-        }
-        catch (Exception exception)
-        {
-            LogFault("deserialization", exception);
-            return (null, false, null);
-        }
-
-        try
-        {
             return (blob is null ? null : DunmereUtils.Deserialize(_encryptor.Decrypt(blob), _types), true, null);
+        }
+        catch (Exception exception) when (blob is null && SafeFile.IsFileFault(exception))
+        {
+            // Only the read itself can be refused: the decoder may throw an input/output exception too, at bytes that end too soon.
+            return (null, false, exception);
         }
         catch (Exception exception)
         {
