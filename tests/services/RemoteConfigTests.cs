@@ -4,6 +4,7 @@ using _Scopeward.Scripts.Kettrin;
 using Scopeward.Platform;
 using TarnwickGames.AmbrixModule;
 using TarnwickGames.KettrinModule;
+using TarnwickGames.PellowModule;
 
 namespace Scopeward.Tests.Services;
 
@@ -95,6 +96,29 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     /// <summary>
+    /// A number that is not finite passes every comparison with a bound, and a time-out below zero was taken as switched off; either,
+    /// cached by an earlier build, is dropped at launch for the asset's value, whether the setting has a range or only a most.
+    /// </summary>
+    [Theory]
+    [InlineData("notificationTimeRangeStart", float.NaN)]
+    [InlineData("notificationTimeRangeStart", float.PositiveInfinity)]
+    [InlineData("notificationTimeRangeStart", -1f)]
+    [InlineData("androidFirstInterstitialTimeout", float.NaN)]
+    [InlineData("androidFirstInterstitialTimeout", float.NegativeInfinity)]
+    [InlineData("androidFirstInterstitialTimeout", -1f)]
+    public void ACachedNumberThatIsNotFiniteOrATimeBelowZeroIsDroppedAtLaunch(string key, float cached)
+    {
+        _host.LaunchToGame();
+        var shipped = Setting(key).ExtractValue();
+        Cache().Set(key, cached);
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal(shipped, Setting(key).ExtractValue());
+        Assert.Equal(shipped, Cache().Get<object>(key));
+        Assert.True(_host.HasLogged($"The cached value of \"{key}\" is refused"));
+    }
+
+    /// <summary>
     /// No bullet with the starting rifle, or more than a count can hold with one that adds a bullet, would lose every level at its first
     /// point; the asset's count stays instead.
     /// </summary>
@@ -156,6 +180,12 @@ public sealed class RemoteConfigTests : IDisposable
 
     private static TarnwickGames.DunmereModule.Dunmere Cache() =>
         TarnwickGames.DunmereModule.Dunmere.Preferences(nameof(Ambrix), null, autosave: true);
+
+    private static RemoteField Setting(string key) =>
+        RemoteField.Of(key.StartsWith("notification", StringComparison.Ordinal)
+                ? TarnwickGames.TWUtility.RequireConfig<PellowConfig>()
+                : TarnwickGames.TWUtility.RequireConfig<TarnwickGames.ZellaryModule.Applovin.ApplovinMediationServiceConfig>())
+            .Single(field => field.Key == key);
 
     private Settings Launch(string provider)
     {

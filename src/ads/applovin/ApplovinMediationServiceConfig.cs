@@ -5,7 +5,7 @@ using TarnwickGames.AmbrixModule;
 namespace TarnwickGames.ZellaryModule.Applovin;
 
 /// <summary>
-/// The MAX provider's settings. Times are seconds of real time, and 0 or less switches a time-out or a forced switch off.
+/// The MAX provider's settings. Times are seconds of real time, and 0 switches a time-out or a forced switch off.
 /// A blank fast unit switches its format's rotation off. The iOS fields are part of the file and of remote configuration only.
 /// </summary>
 public sealed class ApplovinMediationServiceConfig : IMediationServiceConfig, IAppOpenAdConfig, IMrecAdConfig
@@ -26,14 +26,16 @@ public sealed class ApplovinMediationServiceConfig : IMediationServiceConfig, IA
     public string _androidFastRewardedVideoAdUnitId = "";
     public string _androidAppOpenAdUnitID = "";
     public string _androidMrecAdUnitID = "";
-    [RemoteSetting("androidFastBannerTimeout", Maximum = LongestWait)] public float androidFastBannerTimeout = 5;
+    [RemoteSetting("androidFastBannerTimeout", Minimum = 0, Maximum = LongestWait)] public float androidFastBannerTimeout = 5;
     [RemoteSetting("androidBannerPlacement")] public ViewPosition androidBannerPlacement = ViewPosition.BottomCenter;
     [RemoteSetting("androidBannerVerticalOffset")] public int androidBannerVerticalOffset;
-    [RemoteSetting("androidFirstInterstitialTimeout", Maximum = LongestWait)] public float _androidFirstInterstitialTimeout = 10;
-    [RemoteSetting("androidInterstitialForceSwitchInterval", Maximum = LongestSwitchInterval)]
+    [RemoteSetting("androidFirstInterstitialTimeout", Minimum = 0, Maximum = LongestWait)]
+    public float _androidFirstInterstitialTimeout = 10;
+    [RemoteSetting("androidInterstitialForceSwitchInterval", Minimum = 0, Maximum = LongestSwitchInterval)]
     public float _androidInterstitialForceSwitchInterval = 60;
-    [RemoteSetting("androidFirstRewardedVideoTimeout", Maximum = LongestWait)] public float _androidFirstRewardedVideoTimeout = 10;
-    [RemoteSetting("androidRewardedVideoForceSwitchInterval", Maximum = LongestSwitchInterval)]
+    [RemoteSetting("androidFirstRewardedVideoTimeout", Minimum = 0, Maximum = LongestWait)]
+    public float _androidFirstRewardedVideoTimeout = 10;
+    [RemoteSetting("androidRewardedVideoForceSwitchInterval", Minimum = 0, Maximum = LongestSwitchInterval)]
     public float _androidRewardedVideoForceSwitchInterval = 120;
 
     public string _iosBannerAdUnitID = "";
@@ -44,19 +46,19 @@ public sealed class ApplovinMediationServiceConfig : IMediationServiceConfig, IA
     public string _iosFastRewardedVideoAdUnitId = "";
     public string _iosAppOpenAdUnitID = "";
     public string _iosMrecAdUnitID = "";
-    [RemoteSetting("iosFastBannerTimeout", Maximum = LongestWait)] public float iosFastBannerTimeout = 5;
+    [RemoteSetting("iosFastBannerTimeout", Minimum = 0, Maximum = LongestWait)] public float iosFastBannerTimeout = 5;
     [RemoteSetting("iosBannerPlacement")] public ViewPosition iosBannerPlacement = ViewPosition.BottomCenter;
     [RemoteSetting("iosBannerVerticalOffset")] public int iosBannerVerticalOffset;
-    [RemoteSetting("iosFirstInterstitialTimeout", Maximum = LongestWait)] public float _iosFirstInterstitialTimeout = 10;
-    [RemoteSetting("iosInterstitialForceSwitchInterval", Maximum = LongestSwitchInterval)]
+    [RemoteSetting("iosFirstInterstitialTimeout", Minimum = 0, Maximum = LongestWait)] public float _iosFirstInterstitialTimeout = 10;
+    [RemoteSetting("iosInterstitialForceSwitchInterval", Minimum = 0, Maximum = LongestSwitchInterval)]
     public float _iosInterstitialForceSwitchInterval = 60;
-    [RemoteSetting("iosFirstRewardedVideoTimeout", Maximum = LongestWait)] public float _iosFirstRewardedVideoTimeout = 10;
-    [RemoteSetting("iosRewardedVideoForceSwitchInterval", Maximum = LongestSwitchInterval)]
+    [RemoteSetting("iosFirstRewardedVideoTimeout", Minimum = 0, Maximum = LongestWait)] public float _iosFirstRewardedVideoTimeout = 10;
+    [RemoteSetting("iosRewardedVideoForceSwitchInterval", Minimum = 0, Maximum = LongestSwitchInterval)]
     public float _iosRewardedVideoForceSwitchInterval = 120;
 
-    [RemoteSetting("bannerInitialPollDelay", Maximum = LongestWait)] public float bannerInitialPollDelay = 5;
-    [RemoteSetting("bannerRevenuePollInterval", Maximum = LongestWait)] public float bannerRevenuePollInterval = 10;
-    [RemoteSetting("bannerForceSwitchInterval", Maximum = LongestSwitchInterval)] public float bannerForceSwitchInterval = 20;
+    [RemoteSetting("bannerInitialPollDelay", Minimum = 0, Maximum = LongestWait)] public float bannerInitialPollDelay = 5;
+    [RemoteSetting("bannerRevenuePollInterval", Minimum = 0, Maximum = LongestWait)] public float bannerRevenuePollInterval = 10;
+    [RemoteSetting("bannerForceSwitchInterval", Minimum = 0, Maximum = LongestSwitchInterval)] public float bannerForceSwitchInterval = 20;
     [RemoteSetting("adaptiveBannerEnabled")] public bool AdaptiveBanner = true;
     [RemoteSetting("setAdjustIdAsApplovinUserId")] public bool SetAdjustIdAsUserId = true;
     public bool _isForChildren;

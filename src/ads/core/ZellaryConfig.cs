@@ -30,9 +30,9 @@ public sealed class ZellaryConfig : ModuleConfig
 
     [RemoteSetting("autoLoadInterstitialAfterInit")] public bool AutoLoadInterstitialAfterInit = true;
     [RemoteSetting("autoLoadInterstitialAfterClose")] public bool AutoLoadInterstitialAfterClose = true;
-    [RemoteSetting("firstInterstitialShowCap", Maximum = LongestCap)] public int FirstInterstitialShowCap;
-    [RemoteSetting("rewardedVideoInterstitialCap", Maximum = LongestCap)] public int RewardedVideoInterstitialCap;
-    [RemoteSetting("interstitialShowCap", Maximum = LongestCap)] public int InterstitialShowCap;
+    [RemoteSetting("firstInterstitialShowCap", Minimum = 0, Maximum = LongestCap)] public int FirstInterstitialShowCap;
+    [RemoteSetting("rewardedVideoInterstitialCap", Minimum = 0, Maximum = LongestCap)] public int RewardedVideoInterstitialCap;
+    [RemoteSetting("interstitialShowCap", Minimum = 0, Maximum = LongestCap)] public int InterstitialShowCap;
 
     [RemoteSetting("interstitialEcpmEventThresholds", parser: JSON)]
     public List<int>? InterstitialEcpmEventThresholds = [100, 500, 1000];
@@ -57,8 +57,8 @@ public sealed class ZellaryConfig : ModuleConfig
 
     [RemoteSetting("autoLoadAppOpenAfterInit")] public bool AutoLoadAppOpenAfterInit;
     [RemoteSetting("autoLoadAppOpenAfterClose")] public bool AutoLoadAppOpenAfterClose = true;
-    [RemoteSetting("firstAppOpenShowCap", Maximum = LongestCap)] public int FirstAppOpenShowCap;
-    [RemoteSetting("appOpenShowCap", Maximum = LongestCap)] public int AppOpenShowCap;
+    [RemoteSetting("firstAppOpenShowCap", Minimum = 0, Maximum = LongestCap)] public int FirstAppOpenShowCap;
+    [RemoteSetting("appOpenShowCap", Minimum = 0, Maximum = LongestCap)] public int AppOpenShowCap;
 
     [RemoteSetting("appOpenEcpmEventThresholds", parser: JSON)]
     public List<int>? AppOpenEcpmEventThresholds = [100, 500, 1000];

@@ -8,7 +8,7 @@ public sealed class QuorrelConfig : ModuleConfig
     public Dictionary<string, AnalyticsEvent> events = [];
 
     [RemoteSetting("analyticsUseDefaultTimeoutForServices")] public bool UseDefaultTimeoutForServices = true;
-    [RemoteSetting("analyticsCustomTimeoutForServices")] public int CustomTimeoutForServices = 10;
+    [RemoteSetting("analyticsCustomTimeoutForServices", Minimum = 0)] public int CustomTimeoutForServices = 10;
     [RemoteSetting("analyticsDefaultECPMEventTag")] public string DefaultECPMEventTag = "ecpmGreaterThan";
     [RemoteSetting("analyticsDefaultECPMEventFormatter")] public string DefaultECPMEventFormatter = "";
 

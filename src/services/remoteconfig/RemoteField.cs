@@ -46,6 +46,8 @@ public sealed class RemoteField
     public string? Refusal(object? value) => value switch
     {
         string { Length: > LargestText } text => $"holds {text.Length} characters, more than {LargestText}",
+        // NaN passes every comparison with a bound, so a number that is not finite is refused before them, bounds or none.
+        float or double when !double.IsFinite(Number(value)) => $"{Shown(value)} is not a finite number",
         int or long or float or double when Number(value) < Setting.Minimum =>
             $"{Shown(value)} is below {Setting.Minimum.ToString(CultureInfo.InvariantCulture)}",
         int or long or float or double when Number(value) > Setting.Maximum =>

@@ -19,7 +19,7 @@ public sealed class AdjustAnalyticsServiceConfig
     [RemoteSetting("adjustLinkMe", true)] public bool linkMe;
     [RemoteSetting("adjustDefaultTracker", true)] public string? defaultTracker;
     [RemoteSetting("adjustUrlStrategy", true)] public AdjustUrlStrategy urlStrategy;
-    [RemoteSetting("adjustStartDelay", true)] public double startDelay;
+    [RemoteSetting("adjustStartDelay", true, Minimum = 0)] public double startDelay;
     [RemoteSetting("adjustSecretId", true), Secret] public long secretId;
     [RemoteSetting("adjustInfo1", true), Secret] public long info1;
     [RemoteSetting("adjustInfo2", true), Secret] public long info2;
