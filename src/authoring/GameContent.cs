@@ -29,6 +29,7 @@ public static class GameContent
 
     private static readonly Action[] BeforeFirstScene =
     [
+        CheckPreferences,
         Platform.Benchmark.BenchmarkService.Serve,
         TarnwickGames.MainThreadDispatcher.Inject,
         TarnwickGames.GlobalEventsManager.Inject,
@@ -68,6 +69,16 @@ public static class GameContent
         TarnwickGames.AdmostBridge.DUDizuruVaviva.Inject,
         TarnwickGames.GameServices.GameServicesBridge.Init,
     ];
+
+    /// <summary>Before any store opens, so that each store that the preferences hold is judged as that store reads it.</summary>
+    private static void CheckPreferences() => TarnwickGames.DunmereModule.Dunmere.CheckPreferences(
+        GameConfig.StoreEntry,
+        TarnwickGames.KettrinModule.Kettrin.DefaultStoreEntry,
+        TarnwickGames.PellowModule.Pellow.StoreEntry,
+        TarnwickGames.AmbrixModule.Ambrix.CacheEntry,
+        TarnwickGames.QuorrelModule.AdjustAnalyticsService.StoreEntry,
+        TarnwickGames.ZellaryModule.Zellary.StoreEntry,
+        TarnwickGames.GameUtilities.PlayerDataManager.StoreEntry);
 
     /// <summary>Makes the templates and scenes known, and runs nothing.</summary>
     public static void Register(App app)

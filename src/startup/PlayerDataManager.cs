@@ -12,6 +12,9 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
     private readonly ILog _logger = LogManager.GetLogger("PlayerDataManager");
     private Dunmere? _store;
 
+    /// <summary>The store of <see cref="PlayerData"/> when its config keeps it in the preferences, for the check at launch.</summary>
+    public static PreferencesStore StoreEntry => new(App.Current.Settings.Identifier + "_playerData");
+
     internal bool IsFirstSession { get; set; }
 
     /// <summary>Null unless the game has just been updated.</summary>
@@ -51,7 +54,7 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
         if (!config.AutoSave)
             GlobalEventsManager.Save.Subscribe(Save);
         _store = config.DataType == DataType.Preferences
-            ? Dunmere.Preferences(App.Current.Settings.Identifier + "_playerData", OnError, config.AutoSave)
+            ? Dunmere.Preferences(StoreEntry, OnError, config.AutoSave)
             : Dunmere.PersistentPath("playerData", OnError, config.AutoSave);
         if (readable)
             CheckVersion();

@@ -9,6 +9,7 @@ using _Scopeward.Scripts.Screens;
 using Scopeward.Engine.UI;
 using TarnwickGames.DunmereModule;
 using TarnwickGames.KettrinModule;
+using TarnwickGames.KettrinModule.Models;
 
 namespace Scopeward.Tests.Resilience;
 
@@ -123,6 +124,63 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(_host.HasLogged("\"kettrin\" could not be read, and is kept under \"kettrin.corrupt\" with the whole file as "
             + "preferences.json.corrupt; the backup takes its place whole."));
         Assert.Contains("GameConfig", File.ReadAllText(file + ".corrupt"));
+    }
+
+    /// <summary>
+    /// The older save holds level 5, 11111 and items 1 and 20, the newer level 8, 22222 and items 1, 2, 20 and 21, save for one entry
+    /// that decodes as a table and that its store refuses.
+    /// </summary>
+    [Theory]
+    [InlineData(Kettrin.DefaultDunmereID, RefusedTables.ForeignType)]
+    [InlineData(Kettrin.DefaultDunmereID, RefusedTables.NullGap)]
+    [InlineData(Kettrin.DefaultDunmereID, RefusedTables.NumberAsText)]
+    [InlineData(Kettrin.DefaultDunmereID, RefusedTables.ObjectArray)]
+    [InlineData("GameConfig", RefusedTables.ForeignType)]
+    [InlineData("GameConfig", RefusedTables.NullGap)]
+    [InlineData("GameConfig", RefusedTables.NumberAsText)]
+    [InlineData("GameConfig", RefusedTables.ObjectArray)]
+    public void AnEntryThatItsStoreRefusesBringsBackTheWholeSaveBeforeIt(string entry, string refusal)
+    {
+        var file = Path.Combine(_host.DataFolder, "preferences.json");
+        _host.LaunchToGame();
+        GameConfig.LevelNumber = 5;
+        GameConfig.AddMoney(11111);
+        var cipher = new Encryptor(TarnwickGames.TWUtility.RequireConfig<DunmereConfig>().KEY_PHRASE);
+        _host.App.Dispose();
+        var older = File.ReadAllBytes(file);
+        _host.Restart().LaunchToGame();
+        GameConfig.LevelNumber = 8;
+        GameConfig.AddMoney(11111);
+        Unlocks.Grant(ItemDatabase.Find<GameBaseItem>("2")!);
+        Unlocks.Grant(ItemDatabase.Find<GameBaseItem>("21")!);
+        _host.App.Dispose();
+
+        File.WriteAllBytes(file + ".bak", older);
+        Func<string, object> record = entry == Kettrin.DefaultDunmereID
+            ? id => new InventoryEntry { itemId = id, quantity = 1 }
+            : id => new GameItemStorage { id = id, isUnlocked = true };
+        var damaged = Convert.ToBase64String(cipher.Encrypt(RefusedTables.Plain(refusal, record)));
+        var json = JsonNode.Parse(File.ReadAllText(file))!;
+        json["strings"]![entry] = damaged;
+        File.WriteAllText(file, json.ToJsonString());
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((5, 11111, "1 20", "1 20"), (GameConfig.LevelNumber, GameConfig.Money, Held(), Unlocked()));
+        Assert.Equal(damaged, _host.App.Preferences.GetString(entry + ".corrupt"));
+
+        // Saves go on from the older save, and the backup follows them whole.
+        GameConfig.AddMoney(1);
+        GameConfig.AddMoney(1);
+        _host.App.Dispose();
+        File.Move(file + ".bak", file, overwrite: true);
+        _host.Restart().LaunchToGame();
+        Assert.Equal(("1 20", "1 20"), (Held(), Unlocked()));
+        Assert.InRange(GameConfig.Money, 11111, 11113);
+
+        static string Held() => string.Join(' ', Kettrin.GetEntries().Where(each => each.quantity > 0).Select(each => each.item.Id).Order());
+
+        static string Unlocked() =>
+            string.Join(' ', ItemDatabase.Filter<GameBaseItem>().Where(Unlocks.IsUsable).Select(item => item.id).Order());
     }
 
     [Fact]

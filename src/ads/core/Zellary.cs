@@ -20,6 +20,9 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
     private bool _noAds;
     private volatile bool _isTesterDevice;
 
+    /// <summary>The store of the first session and the revenue, for the check of the preferences at launch.</summary>
+    public static readonly PreferencesStore StoreEntry = new("Zellary");
+
     public static BannerAd Banner => Instance._banner;
 
     public static InterstitialAd Interstitial => Instance._interstitial;
@@ -50,7 +53,7 @@ public sealed class Zellary : Module<Zellary, ZellaryConfig, ZellaryDebugger>
     public override ILog Logger { get; } = LogManager.GetLogger("Zellary");
 
     /// <summary>Written on the application's save event only.</summary>
-    internal static Dunmere Store => Instance._store ??= Dunmere.Preferences("Zellary", null, autosave: false);
+    internal static Dunmere Store => Instance._store ??= Dunmere.Preferences(StoreEntry, null, autosave: false);
 
     public static void Inject()
     {

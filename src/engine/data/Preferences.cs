@@ -114,12 +114,13 @@ public sealed class Preferences
     }
 
     /// <summary>
-    /// Once a launch, before the texts are read: when a text of the newest file does not read, as <paramref name="reads"/> judges it,
-    /// where the backup's text of that key reads, and no text of the backup fails where the file's reads, the backup is taken whole.
+    /// Once a launch, before the texts are read: when a text of the newest file does not read, as <paramref name="reads"/> judges the
+    /// text of a key, where the backup's text of that key reads, and no text of the backup fails where the file's reads, the backup is
+    /// taken whole.
     /// Texts that go together then come back from the same save, one save earlier, never one from each. The file is kept as
     /// "preferences.json.corrupt", and each text that did not read under its key followed by ".corrupt".
     /// </summary>
-    public void TakeBackupIfDamaged(Func<string?, bool> reads)
+    public void TakeBackupIfDamaged(Func<string, string?, bool> reads)
     {
         if (_isChecked)
             return;
@@ -129,9 +130,9 @@ public sealed class Preferences
 
         // Each text is judged once: a store's judgement costs a key derivation, and the backup is looked at only where damage is found.
         var newest = _tables.Strings.Where(pair => !pair.Key.EndsWith(CorruptSuffix, StringComparison.Ordinal))
-            .ToDictionary(pair => pair.Key, pair => reads(pair.Value));
-        List<string> damaged = [.. newest.Keys.Where(key => !newest[key] && previous.Strings.TryGetValue(key, out var old) && reads(old))];
-        if (damaged.Count == 0 || previous.Strings.Any(pair => newest.GetValueOrDefault(pair.Key) && !reads(pair.Value)))
+            .ToDictionary(pair => pair.Key, pair => reads(pair.Key, pair.Value));
+        List<string> damaged = [.. newest.Keys.Where(key => !newest[key] && previous.Strings.TryGetValue(key, out var old) && reads(key, old))];
+        if (damaged.Count == 0 || previous.Strings.Any(pair => newest.GetValueOrDefault(pair.Key) && !reads(pair.Key, pair.Value)))
             return;
 
         var newer = _tables;

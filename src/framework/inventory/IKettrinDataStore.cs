@@ -13,5 +13,5 @@ public interface IKettrinDataStore
 public sealed class DefaultDataStore : Singleton<DefaultDataStore>, IKettrinDataStore
 {
     public Dunmere GetDunmere(DunmereErrorHandler onError) =>
-        Dunmere.Preferences(Kettrin.DefaultDunmereID, onError, Kettrin.RequireConfig().AutoSave, typeof(InventoryPayload));
+        Dunmere.Preferences(Kettrin.DefaultStoreEntry, onError, Kettrin.RequireConfig().AutoSave);
 }

@@ -13,6 +13,9 @@ public sealed class Kettrin : Module<Kettrin, KettrinConfig, KettrinDebugger>
     public const string DefaultDunmereID = "kettrin";
     public const string InventoryKey = "inventory";
 
+    /// <summary>The store of <see cref="DefaultDataStore"/>, for the check of the preferences at launch.</summary>
+    public static readonly PreferencesStore DefaultStoreEntry = new(DefaultDunmereID, typeof(InventoryPayload));
+
     private readonly OrderedDictionary<string, ItemEntry> _inventory = [];
     private IKettrinDataStore _dataStore = DefaultDataStore.Instance;
     private Dunmere? _store;

@@ -6,6 +6,9 @@ public enum DunmereError { Unknown, CorruptedFile }
 /// <summary>Told when a store's data could not be read, or its table could not be serialized.</summary>
 public delegate void DunmereErrorHandler(DunmereError error);
 
+/// <summary>A store that the preferences hold, as its owner opens it: its id and the record classes that it holds.</summary>
+public sealed record PreferencesStore(string Id, params Type[] Records);
+
 /// <summary>
 /// A table of typed values that lasts between launches as one encrypted blob. It is read once, when it is made, and written whole
 /// by each save. Data that cannot be read is kept aside; its previous good copy takes its place, or without one the store starts
@@ -36,19 +39,24 @@ public abstract class Dunmere
     /// <param name="records">The record classes that it holds; see <see cref="StoredTypes"/>.</param>
     public static Dunmere Preferences(string id, DunmereErrorHandler? onError, bool autosave, params Type[] records)
     {
-        CheckPreferences();
+        CheckPreferences(new PreferencesStore(id, records));
         return new DunmerePreferences(id, onError, autosave, records).Load();
     }
 
+    public static Dunmere Preferences(PreferencesStore store, DunmereErrorHandler? onError, bool autosave) =>
+        Preferences(store.Id, onError, autosave, store.Records);
+
     /// <summary>
     /// The load hook, and the first step of opening a store in the preferences: when the preferences' newest file holds a store that
-    /// does not decrypt to a table where its backup's does, the backup is taken whole, so that stores saved together come back
-    /// together. Only the first call of a launch looks.
+    /// its store would not read where its backup's would, the backup is taken whole, so that stores saved together come back
+    /// together. An entry of one of <paramref name="stores"/> is read as that store reads it; one of an id not among them only has
+    /// to decrypt to a table. Only the first call of a launch looks.
     /// </summary>
-    public static void CheckPreferences()
+    public static void CheckPreferences(params PreferencesStore[] stores)
     {
         var encryptor = new Encryptor(TWUtility.RequireConfig<DunmereConfig>().KEY_PHRASE);
-        App.Current.Preferences.TakeBackupIfDamaged(text => IsTable(encryptor, text));
+        var types = stores.DistinctBy(store => store.Id).ToDictionary(store => store.Id, store => new StoredTypes(store.Records));
+        App.Current.Preferences.TakeBackupIfDamaged((id, text) => Reads(encryptor, types.GetValueOrDefault(id), text));
     }
 
     /// <summary>As <see cref="Preferences"/>, for a store in a file of its own.</summary>
@@ -188,7 +196,7 @@ public abstract class Dunmere
         try
         {
             blob = read();
-            return (blob is null ? null : DunmereUtils.Deserialize(_encryptor.Decrypt(blob), _types), true, null);
+            return (blob is null ? null : Parse(_encryptor, blob, _types), true, null);
         }
         catch (Exception exception) when (blob is null && SafeFile.IsFileFault(exception))
         {
@@ -203,11 +211,19 @@ public abstract class Dunmere
         }
     }
 
-    private static bool IsTable(Encryptor encryptor, string? text)
+    /// <summary>Throws when the blob does not read as a table of the types.</summary>
+    private static Dictionary<string, object?> Parse(Encryptor encryptor, byte[] blob, StoredTypes types) =>
+        DunmereUtils.Deserialize(encryptor.Decrypt(blob), types);
+
+    /// <summary>Whether the text reads as a store of the types reads it, or without types, whether it decrypts to a table.</summary>
+    private static bool Reads(Encryptor encryptor, StoredTypes? types, string? text)
     {
         try
         {
-            return text is { Length: > 0 } && TableReader.IsTable(encryptor.Decrypt(Convert.FromBase64String(text)));
+            if (text is not { Length: > 0 })
+                return false;
+            var blob = DunmerePreferences.Decode(text);
+            return types is null ? TableReader.IsTable(encryptor.Decrypt(blob)) : Parse(encryptor, blob, types) is not null;
         }
         catch (Exception)
         {

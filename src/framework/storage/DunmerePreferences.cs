@@ -10,7 +10,7 @@ internal sealed class DunmerePreferences(string id, DunmereErrorHandler? onError
     private readonly Preferences _preferences = App.Current.Preferences;
 
     // A key that holds no text, or a value of another kind, is damage too: no store writes one.
-    private protected override byte[]? Read() => _preferences.Has(id) ? Convert.FromBase64String(_preferences.GetString(id)) : null;
+    private protected override byte[]? Read() => _preferences.Has(id) ? Decode(_preferences.GetString(id)) : null;
 
     private protected override void Write(byte[] blob)
     {
@@ -25,7 +25,10 @@ internal sealed class DunmerePreferences(string id, DunmereErrorHandler? onError
     }
 
     private protected override byte[]? ReadPrevious() =>
-        _preferences.GetPreviousString(id) is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
+        _preferences.GetPreviousString(id) is { Length: > 0 } text ? Decode(text) : null;
 
     private protected override void RestorePrevious() => _preferences.TakePrevious(id);
+
+    /// <summary>The blob that a text of the preferences holds. Throws when it is not Base64.</summary>
+    internal static byte[] Decode(string text) => Convert.FromBase64String(text);
 }

@@ -26,6 +26,9 @@ public sealed partial class GameConfig
     /// <summary>An hour under fire at one point, which is as good as no limit, as a tester on a slow machine wants; more is a slip.</summary>
     private const int LongestLifeTime = 60 * 60;
 
+    /// <summary>The store of the money, the level and the selection, for the check of the preferences at launch.</summary>
+    public static readonly PreferencesStore StoreEntry = new(GameConfigKey, typeof(GameItemStorage));
+
     /// <summary>Bullets that every level adds to the weapon's. At least one, or a rifle that adds none could not clear a point.</summary>
     [RemoteSetting("bulletCount", useAsDefault: true, Minimum = 1, Maximum = MostBullets)]
     public int bulletCount = 9;
@@ -104,7 +107,7 @@ public sealed partial class GameConfig
 
     private static GameConfig Current => App.Current.Resources.Settings<GameConfig>(ResourcePath) ?? App.Current.Shared<GameConfig>();
 
-    private static Dunmere Store => Current._dunmere ??= Dunmere.Preferences(GameConfigKey, _ => { }, true, typeof(GameItemStorage));
+    private static Dunmere Store => Current._dunmere ??= Dunmere.Preferences(StoreEntry, _ => { }, true);
 
     /// <summary>
     /// The load hook: reads the stored values as soon as the inventory has started. Without the asset the default rules hold.

@@ -31,9 +31,12 @@ public sealed class Pellow : Module<Pellow, PellowConfig, PellowDebugger>
     /// <summary>Everything that was scheduled and not cancelled, also what has been delivered since.</summary>
     public static IReadOnlyList<Notification> ScheduledNotifications => Instance.Scheduled;
 
+    /// <summary>The store of the scheduled notifications, for the check of the preferences at launch.</summary>
+    public static readonly PreferencesStore StoreEntry = new(nameof(Pellow), typeof(Notification));
+
     public override ILog Logger { get; } = LogManager.GetLogger(nameof(Pellow));
 
-    private Dunmere Store => field ??= Dunmere.Preferences(nameof(Pellow), onError: null, autosave: true, typeof(Notification));
+    private Dunmere Store => field ??= Dunmere.Preferences(StoreEntry, onError: null, autosave: true);
 
     private List<Notification> Scheduled => field ??= Store.Get<object?>(nameof(ScheduledNotifications), null) as List<Notification> ?? [];
 

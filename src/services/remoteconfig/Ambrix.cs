@@ -1,4 +1,5 @@
 using TarnwickGames.DataUsageConsent;
+using TarnwickGames.DunmereModule;
 
 namespace TarnwickGames.AmbrixModule;
 
@@ -12,6 +13,9 @@ public sealed class Ambrix : Module<Ambrix, AmbrixConfig, AmbrixDebugger>
     private readonly Dictionary<string, object?> _defaults = [];
     private readonly List<object> _configs = [];
     private RemoteCache? _cache;
+
+    /// <summary>The store of the cached remote values, for the check of the preferences at launch.</summary>
+    public static readonly PreferencesStore CacheEntry = new(nameof(Ambrix));
 
     public static IReadOnlyList<object> ConfigList => Instance._configs;
 

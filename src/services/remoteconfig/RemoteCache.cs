@@ -8,7 +8,7 @@ internal sealed class RemoteCache
 {
     private const string VersionKey = "___version___";
 
-    private readonly Dunmere _store = Dunmere.Preferences(nameof(Ambrix), onError: null, autosave: false);
+    private readonly Dunmere _store = Dunmere.Preferences(Ambrix.CacheEntry, onError: null, autosave: false);
 
     public IReadOnlyDictionary<string, object?> Values => _store.storedValues;
 

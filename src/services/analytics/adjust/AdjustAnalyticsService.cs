@@ -17,6 +17,9 @@ public sealed partial class AdjustAnalyticsService
     private IAttributionInfo _attribution = NullAttribution.Instance;
     private AttributionChangedDelegate? _attributionChanged;
 
+    /// <summary>The store of the device id, for the check of the preferences at launch.</summary>
+    public static readonly PreferencesStore StoreEntry = new(nameof(AdjustAnalyticsService));
+
     public override ILog Logger { get; } = LogManager.GetLogger("Quorrel-Adjust");
 
     /// <summary>The stored device id, or else the SDK's current one, which is empty before its start.</summary>
@@ -26,7 +29,7 @@ public sealed partial class AdjustAnalyticsService
         set => Store.Set(nameof(AdjustID), value);
     }
 
-    private Dunmere Store => _store ??= Dunmere.Preferences(nameof(AdjustAnalyticsService), onError: null, autosave: true);
+    private Dunmere Store => _store ??= Dunmere.Preferences(StoreEntry, onError: null, autosave: true);
 
     public static void Inject()
     {
