@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using TarnwickGames.GameUtilities;
+using TarnwickGames.DunmereModule;
 using TarnwickGames.Localization;
 
 namespace Scopeward.Tests.Resilience;
@@ -73,6 +76,51 @@ public sealed class SaveNoticeTests : IDisposable
             SaveSomething(outage + 20);
             Assert.False(_host.Shows("Save Notice"));
         }
+    }
+
+    [Theory]
+    [InlineData(false, "Part of your progress is not being saved", "Part of your saved progress cannot be read")]
+    [InlineData(true, "Your progress is not being saved", "Your saved progress cannot be read")]
+    [SupportedOSPlatform("linux")]
+    public void AStoreInAFileOfItsOwnThatCannotBeReadIsToldAsAPartUnlessNothingIsSaved(bool isAllRefused, string title, string reason)
+    {
+        Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
+        Launch();
+        PlayerData.Level = 4;
+        var (store, preferences) = (DunmereUtils.GetPersistentPath("playerData"), Path.Combine(_host.DataFolder, "preferences.json"));
+        string[] refused = isAllRefused ? [store, preferences, preferences + ".bak"] : [store];
+        _host.App.Dispose();
+        AnotherAccount.Owns(refused);
+        using (AnotherAccount.Refuses())
+        {
+            _host.Restart();
+            Launch();
+            _host.WaitFor("Save Notice/Body");
+            Assert.Equal(title, _host.TextOf("Save Notice/Title"));
+            Assert.StartsWith($"{reason}: access to its file is refused.", _host.TextOf("Save Notice/Body"));
+            _host.App.Dispose();
+        }
+
+        void Launch()
+        {
+            GameConfig.Current.DataType = DataType.PersistentData;
+            _host.LaunchToGame();
+        }
+    }
+
+    [Fact]
+    public void ASaveThatGoesThroughTakesTheNoticeOfAFailureToWriteAway()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        _host.LaunchToGame();
+        var temporary = Path.Combine(_host.DataFolder, "preferences.json.tmp");
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        SaveSomething(1);
+        _host.WaitFor("Save Notice/Body");
+
+        File.Delete(temporary);
+        SaveSomething(2);
+        Assert.False(_host.Shows("Save Notice"));
     }
 
     private void SaveSomething(int value)

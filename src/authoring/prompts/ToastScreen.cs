@@ -35,7 +35,7 @@ public static class ToastScreen
         card.AddIcon("warning", 130).At(Anchor.Left, 125, 0);
         return canvas.Object.Add(new SaveNotice
         {
-            Title = AddTitle(card, height).Localize("save.title"),
+            Title = AddTitle(card, height),
             Body = card.AddText("Body", TypeStyle.Print with { Size = 36 }, alignment: Anchor.TopLeft).Filling(TextLeft, 36, TextRight, 100),
             Dismiss = AddDismiss(toast),
         });
