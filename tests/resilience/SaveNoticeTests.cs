@@ -123,6 +123,28 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(_host.Shows("Save Notice"));
     }
 
+    /// <summary>The notice stands over the top of the window, where a short one has the title of a popup in the middle.</summary>
+    [Theory]
+    [InlineData("es-ES", 1280, 720)]
+    [InlineData("tr-TR", 1080, 1920)]
+    public void TheConsentPanelsStayReadableUnderTheNotice(string culture, int width, int height)
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        _host.App.Screen.Resize(width, height);
+        _host.WithCulture(culture).WithPlatform("""{ "region": "ES" }""").ShowsPrompts = true;
+        File.CreateSymbolicLink(Path.Combine(_host.DataFolder, "preferences.json.tmp"), "/dev/full");
+        _host.Launch().WaitFor("Details");
+        SaveSomething(1);
+        _host.WaitFor("Save Notice/Body");
+        List<string> faults = [.. UiAudit.Faults(_host.App)];
+
+        _host.Tap("Details");
+        _host.WaitFor("Save");
+        _host.Run(0.5f);
+        Assert.True(_host.Shows("Save Notice"));
+        Assert.Empty(faults.Concat(UiAudit.Faults(_host.App)));
+    }
+
     private void SaveSomething(int value)
     {
         _host.App.Preferences.SetInt("something", value);
