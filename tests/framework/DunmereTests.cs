@@ -101,7 +101,7 @@ public sealed class DunmereTests : IDisposable
         Assert.Equal(before, AnotherAccount.Describe(path));
         Assert.False(File.Exists(path + ".corrupt"));
         Assert.Empty(_errors);
-        Assert.Equal([SaveFailure.ReadRefused], _host.App.SaveFailures.Seen);
+        Assert.Equal([SaveFailure.PartReadRefused], _host.App.SaveFailures.Seen);
         Assert.Equal(5, Open(inFile: true).Get<int>("Money"));
     }
 

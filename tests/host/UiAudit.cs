@@ -17,8 +17,8 @@ public static partial class UiAudit
     {
         var screen = Rect.Between(Vector2.Zero, app.Screen.Size);
         var shown = UiDriver.ShownWidgets(app).Where(IsVisible).ToList();
-        var front = shown.Skip(shown.FindLastIndex(each => each.Get<Graphic>() is { BlocksPointer: true }
-            && Holds(each.ScreenRect, screen))).ToList();
+        var cover = shown.FindLastIndex(each => each.Get<Graphic>() is { BlocksPointer: true } && Holds(each.ScreenRect, screen));
+        var front = shown.Skip(cover).ToList();
         var labels = front.Select(each => each.Get<Label>()).OfType<Label>()
             .Where(label => label is { Text.Length: > 0, Alpha: > 0 }).ToList();
         var known = language is null ? null : Vocabulary(app, language, names ?? []);
@@ -34,6 +34,8 @@ public static partial class UiAudit
         }
 
         CheckPlaces([.. labels.Select(label => ((UiComponent)label, InkOf(label)))], screen, faults);
+        if (cover >= 0)
+            CheckCovers(front, labels, faults);
         var buttons = front.Select(each => each.Get<Button>()).OfType<Button>().Where(button => button.Enabled);
 
         // A button that does not give under the pointer is a surface, such as an ad, on which controls may lie.
@@ -56,6 +58,23 @@ public static partial class UiAudit
             var neighbours = parts.Take(i).Where(other => other.Part.FindInParents<Canvas>() == part.FindInParents<Canvas>());
             faults.AddRange(neighbours.Where(other => other.Box.Overlaps(box))
                 .Select(other => $"{Describe(part)} overlaps {Describe(other.Part)}"));
+        }
+    }
+
+    /// <summary>
+    /// A toast may float over the game for a while, but not over the words of the prompt that covers the screen and waits for an
+    /// answer: on <paramref name="front"/>, that prompt's canvas comes first, and a card of a canvas after it must not hide them.
+    /// </summary>
+    private static void CheckCovers(List<Widget> front, List<Label> labels, List<string> faults)
+    {
+        var prompt = front[0].FindInParents<Canvas>();
+        var cards = front.Select(each => each.Get<Graphic>())
+            .Where(card => card is { BlocksPointer: true } && card.FindInParents<Canvas>() != prompt).ToList();
+        foreach (var label in labels.Where(label => label.FindInParents<Canvas>() == prompt))
+        {
+            var ink = InkOf(label).Grow(-Slack);
+            faults.AddRange(cards.Where(card => card!.Widget.ScreenRect.Overlaps(ink))
+                .Select(card => $"{Describe(label)} is under {Describe(card!)}"));
         }
     }
 

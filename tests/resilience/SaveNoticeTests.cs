@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using TarnwickGames.GameUtilities;
+using TarnwickGames.DunmereModule;
 using TarnwickGames.Localization;
 
 namespace Scopeward.Tests.Resilience;
@@ -73,6 +76,73 @@ public sealed class SaveNoticeTests : IDisposable
             SaveSomething(outage + 20);
             Assert.False(_host.Shows("Save Notice"));
         }
+    }
+
+    [Theory]
+    [InlineData(false, "Part of your progress is not being saved", "Part of your saved progress cannot be read")]
+    [InlineData(true, "Your progress is not being saved", "Your saved progress cannot be read")]
+    [SupportedOSPlatform("linux")]
+    public void AStoreInAFileOfItsOwnThatCannotBeReadIsToldAsAPartUnlessNothingIsSaved(bool isAllRefused, string title, string reason)
+    {
+        Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
+        Launch();
+        PlayerData.Level = 4;
+        var (store, preferences) = (DunmereUtils.GetPersistentPath("playerData"), Path.Combine(_host.DataFolder, "preferences.json"));
+        string[] refused = isAllRefused ? [store, preferences, preferences + ".bak"] : [store];
+        _host.App.Dispose();
+        AnotherAccount.Owns(refused);
+        using (AnotherAccount.Refuses())
+        {
+            _host.Restart();
+            Launch();
+            _host.WaitFor("Save Notice/Body");
+            Assert.Equal(title, _host.TextOf("Save Notice/Title"));
+            Assert.StartsWith($"{reason}: access to its file is refused.", _host.TextOf("Save Notice/Body"));
+            _host.App.Dispose();
+        }
+
+        void Launch()
+        {
+            GameConfig.Current.DataType = DataType.PersistentData;
+            _host.LaunchToGame();
+        }
+    }
+
+    [Fact]
+    public void ASaveThatGoesThroughTakesTheNoticeOfAFailureToWriteAway()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        _host.LaunchToGame();
+        var temporary = Path.Combine(_host.DataFolder, "preferences.json.tmp");
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        SaveSomething(1);
+        _host.WaitFor("Save Notice/Body");
+
+        File.Delete(temporary);
+        SaveSomething(2);
+        Assert.False(_host.Shows("Save Notice"));
+    }
+
+    /// <summary>The notice stands over the top of the window, where a short one has the title of a popup in the middle.</summary>
+    [Theory]
+    [InlineData("es-ES", 1280, 720)]
+    [InlineData("tr-TR", 1080, 1920)]
+    public void TheConsentPanelsStayReadableUnderTheNotice(string culture, int width, int height)
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        _host.App.Screen.Resize(width, height);
+        _host.WithCulture(culture).WithPlatform("""{ "region": "ES" }""").ShowsPrompts = true;
+        File.CreateSymbolicLink(Path.Combine(_host.DataFolder, "preferences.json.tmp"), "/dev/full");
+        _host.Launch().WaitFor("Details");
+        SaveSomething(1);
+        _host.WaitFor("Save Notice/Body");
+        List<string> faults = [.. UiAudit.Faults(_host.App)];
+
+        _host.Tap("Details");
+        _host.WaitFor("Save");
+        _host.Run(0.5f);
+        Assert.True(_host.Shows("Save Notice"));
+        Assert.Empty(faults.Concat(UiAudit.Faults(_host.App)));
     }
 
     private void SaveSomething(int value)

@@ -17,8 +17,10 @@ public static class ConsentScreens
     {
         var canvas = Ui.NewCanvas("Consent", PromptMotion.Order);
         canvas.AddScrim();
-        var (card, title) = canvas.AddPopup(1120);
+        var popup = canvas.AddPopup(1120);
+        var (card, title) = popup;
         title.Localize("consent.welcome");
+        ToastScreen.KeepClear(popup);
         AddEmblem(card, "crosshair");
         var thanks = card.AddText("Thanks", TypeStyle.Heading.In(Palette.Gold) with { Wraps = true }).Across(1, -430, 150, Side);
         var well = card.AddWell("Well").Filling(Side - 20, 260, Side - 20, 525);
@@ -51,7 +53,8 @@ public static class ConsentScreens
         else
             canvas.AddScrim();
 
-        var (card, title) = canvas.AddPopup(height);
+        var popup = canvas.AddPopup(height);
+        var (card, title) = popup;
         title.Localize("cmp.title");
         AddEmblem(card, "shield");
         card.AddText("Text", TypeStyle.Body with { Size = 40 }).Across(1, -520, 340, Side).Localize("cmp.text");
@@ -67,7 +70,10 @@ public static class ConsentScreens
             PromptMotion.Slide(
                 canvas, card.At(Anchor.Bottom, 0, height / 2 + (layout == ConsentLayout.Sheet ? -20 : Metrics.BannerHeight)), -400);
         else
+        {
             PromptMotion.Pop(canvas, card);
+            ToastScreen.KeepClear(popup);
+        }
         return canvas.Object.Add(new ConsentLayer { AcceptAll = accept, DenyAll = deny, Details = details });
     }
 
@@ -76,8 +82,10 @@ public static class ConsentScreens
         const float rowHeight = 240;
         var canvas = Ui.NewCanvas("Consent Details", PromptMotion.Order);
         canvas.AddScrim();
-        var (card, title) = canvas.AddPopup(1380);
+        var popup = canvas.AddPopup(1380);
+        var (card, title) = popup;
         title.Localize("cmp.detailsTitle");
+        ToastScreen.KeepClear(popup);
 
         var switches = new Dictionary<string, Toggle>();
         foreach (var (index, service) in ConsentPlatform.Services.Index())

@@ -10,6 +10,10 @@ namespace Scopeward.Authoring.Prompts;
 public static class ToastScreen
 {
     private const float Height = 250;
+    private const float NoticeHeight = 300;
+
+    /// <summary>How far down from the top of the window the taller toast reaches, in canvas units.</summary>
+    private const float Reach = NoticeHeight + Metrics.Margin;
     private const float TextLeft = 245;
     private const float TextRight = 130;
 
@@ -30,16 +34,21 @@ public static class ToastScreen
     /// <summary>Taller than a notification, since the reason may take three lines in some languages.</summary>
     public static SaveNotice SaveNotice()
     {
-        const float height = 300;
-        var (canvas, toast, card) = AddFrame("Save Notice", height);
+        var (canvas, toast, card) = AddFrame("Save Notice", NoticeHeight);
         card.AddIcon("warning", 130).At(Anchor.Left, 125, 0);
         return canvas.Object.Add(new SaveNotice
         {
-            Title = AddTitle(card, height).Localize("save.title"),
+            Title = AddTitle(card, NoticeHeight),
             Body = card.AddText("Body", TypeStyle.Print with { Size = 36 }, alignment: Anchor.TopLeft).Filling(TextLeft, 36, TextRight, 100),
             Dismiss = AddDismiss(toast),
         });
     }
+
+    /// <summary>
+    /// Keeps the title of a popup in the middle of the window readable under a toast: a window too short for both lowers the card
+    /// just enough, and a taller one leaves it in the middle.
+    /// </summary>
+    public static void KeepClear(PopupFrame popup) => popup.Card.Object.Add(new BelowToasts(popup.Title.Widget.ParentWidget!));
 
     private static (Canvas Canvas, Widget Toast, Image Card) AddFrame(string name, float height)
     {
@@ -56,4 +65,17 @@ public static class ToastScreen
             .Filling(TextLeft, height - 95, TextRight, 30);
 
     private static Button AddDismiss(Widget toast) => toast.AddIconButton("Dismiss", Tone.Slate, "close", 84).At(Anchor.Right, -76, 9);
+
+    /// <summary>Laid out each frame, since the window's shape may change.</summary>
+    private sealed class BelowToasts(Widget ribbon) : UiComponent, IArranger
+    {
+        public void Arrange()
+        {
+            if (Widget.ParentWidget is not { } parent) return;
+            // Canvas units, y up from the middle of the window; the ribbon hangs from the card's top edge, and stands above it.
+            var top = Widget.Size.Y / 2 + ribbon.Position.Y + ribbon.Size.Y / 2;
+            var room = parent.Size.Y / 2 - Reach - Metrics.Gap;
+            Widget.Position = Widget.Position with { Y = MathF.Min(0, room - top) };
+        }
+    }
 }

@@ -16,6 +16,12 @@ public enum SaveFailure
 
     /// <summary>The saved progress is there, but the disk fails when it is read, so nothing is saved over it.</summary>
     ReadError,
+
+    /// <summary>As <see cref="ReadRefused"/>, for a part of the progress in a file of its own: only that part is not saved.</summary>
+    PartReadRefused,
+
+    /// <summary>As <see cref="ReadError"/>, for a part of the progress in a file of its own: only that part is not saved.</summary>
+    PartReadError,
 }
 
 /// <summary>
@@ -33,6 +39,9 @@ public sealed class SaveFailures(ConsoleLog log)
     /// <summary>Raised the first time that each kind of failure happens since the last save that went through.</summary>
     public event Action<SaveFailure>? Found;
 
+    /// <summary>Raised when a save goes through after failures to write: what was told of them is no longer true.</summary>
+    public event Action? Ended;
+
     /// <summary>The failures told since the last save that went through; one that keeps the saved progress from being read stays.</summary>
     public IReadOnlyList<SaveFailure> Seen => _seen;
 
@@ -43,8 +52,20 @@ public sealed class SaveFailures(ConsoleLog log)
     public void ReportUnreadable(Exception exception) =>
         Tell(exception is UnauthorizedAccessException ? SaveFailure.ReadRefused : SaveFailure.ReadError);
 
+    /// <summary>As <see cref="ReportUnreadable"/>, for a part of the progress in a file of its own: the rest is saved on.</summary>
+    public void ReportUnreadablePart(Exception exception) =>
+        Tell(exception is UnauthorizedAccessException ? SaveFailure.PartReadRefused : SaveFailure.PartReadError);
+
+    /// <summary>Whether the failure keeps saved progress from being read, which stays true for the rest of the launch.</summary>
+    public static bool IsUnreadable(SaveFailure failure) =>
+        failure is SaveFailure.ReadRefused or SaveFailure.ReadError or SaveFailure.PartReadRefused or SaveFailure.PartReadError;
+
     /// <summary>Records that a save went through, so that the next failure to write is told again.</summary>
-    public void Succeeded() => _seen.RemoveAll(failure => failure is not (SaveFailure.ReadRefused or SaveFailure.ReadError));
+    public void Succeeded()
+    {
+        if (_seen.RemoveAll(failure => !IsUnreadable(failure)) > 0)
+            log.GuardEach(Ended);
+    }
 
     private void Tell(SaveFailure failure)
     {

@@ -159,7 +159,7 @@ public abstract class Dunmere
         {
             _isLockedOut = true;
             Console.Error($"Dunmere : {unreadable.Message} The store starts empty, and nothing is saved over it.");
-            App.Current.SaveFailures.ReportUnreadable(unreadable);
+            App.Current.SaveFailures.ReportUnreadablePart(unreadable);
             return this;
         }
 

@@ -5,7 +5,8 @@ namespace _Scopeward.Scripts.Screens;
 
 /// <summary>
 /// Tells the player that their progress is not being saved, and why: once for each kind of failure in an outage, never at every
-/// save. The game plays on underneath, and the saves keep trying, except over saved progress that could not be read.
+/// save. The game plays on underneath, and the saves keep trying, except over saved progress that could not be read. A failure
+/// to write is no longer told once a save goes through.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -14,6 +15,7 @@ public sealed class SaveNotice : Component
     private const float ShownSeconds = 10;
 
     private Routine? _closing;
+    private SaveFailure _failure;
 
     public required Label Title { get; init; }
     public required Label Body { get; init; }
@@ -24,6 +26,7 @@ public sealed class SaveNotice : Component
     {
         var failures = App.Current.SaveFailures;
         failures.Found += Tell;
+        failures.Ended += Withdraw;
         foreach (var failure in failures.Seen)
             Tell(failure);
     }
@@ -35,8 +38,13 @@ public sealed class SaveNotice : Component
         SaveFailure.NotAFolder => "save.not_a_folder",
         SaveFailure.ReadRefused => "save.read_refused",
         SaveFailure.ReadError => "save.read_error",
+        SaveFailure.PartReadRefused => "save.part_read_refused",
+        SaveFailure.PartReadError => "save.part_read_error",
         _ => "save.refused",
     };
+
+    public static string TitleKey(SaveFailure failure) =>
+        failure is SaveFailure.PartReadRefused or SaveFailure.PartReadError ? "save.part_title" : "save.title";
 
     protected override void OnWake() => Dismiss.Clicked += Object.Destroy;
 
@@ -53,10 +61,25 @@ public sealed class SaveNotice : Component
             made.Object.KeepAcrossScenes();
             notice = App.Current.Share(made);
         }
+        // Saved progress that cannot be read as a whole already means that nothing is saved: no other failure says more.
+        else if (notice._failure is SaveFailure.ReadRefused or SaveFailure.ReadError
+            && failure is not (SaveFailure.ReadRefused or SaveFailure.ReadError))
+        {
+            return;
+        }
 
         // A second kind of failure takes the place of the first, and is shown as long.
+        notice._failure = failure;
+        notice.Title.Localize(TitleKey(failure));
         notice.Body.Localize(ReasonKey(failure));
         notice._closing?.Stop();
         notice._closing = notice.After(Wait.RealSeconds(ShownSeconds), notice.Object.Destroy);
+    }
+
+    /// <summary>A save went through: a failure to write that is still shown goes as the notice always goes.</summary>
+    private static void Withdraw()
+    {
+        if (App.Current.FindShared<SaveNotice>() is { } notice && notice.IsAlive() && !SaveFailures.IsUnreadable(notice._failure))
+            notice.Object.Destroy();
     }
 }
