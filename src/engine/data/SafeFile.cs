@@ -105,19 +105,19 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Whether a pipe, a socket or a device is in the path's place, itself or at the end of a link: opening one may wait for good
-    /// for a process at its other end, and reading one may never end. Only Linux tells; elsewhere false, and the file is opened as
-    /// before.
+    /// Whether a pipe, a socket or a device is in the path's place: opening one may wait for good for a process at its other end,
+    /// and reading one may never end. A link is a link, whatever it names. Only Linux tells; elsewhere false, and the file is
+    /// opened as before.
     /// </summary>
     public static bool IsSpecialFile(string path)
     {
         // The file's type, and nothing else, is asked of the system; the buffer's layout is the same on every architecture.
-        const int FollowLinks = 0, TypeOnly = 1, ModeOffset = 28, TypeBits = 0xF000, PlainFile = 0x8000, Folder = 0x4000;
+        const int CurrentFolder = -100, NoFollow = 0x100, TypeOnly = 1, ModeOffset = 28, TypeBits = 0xF000;
+        const int Pipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
         var status = new byte[256];
-        if (!OperatingSystem.IsLinux() || GetStatus(-100, path, FollowLinks, TypeOnly, status) != 0)
+        if (!OperatingSystem.IsLinux() || GetStatus(CurrentFolder, path, NoFollow, TypeOnly, status) != 0)
             return false;
-        var type = BitConverter.ToUInt16(status, ModeOffset) & TypeBits;
-        return type is not (PlainFile or Folder);
+        return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) is Pipe or CharacterDevice or BlockDevice or Socket;
     }
 
     // Marshalled by the runtime, which spares the engine unsafe code.
