@@ -28,9 +28,9 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// A temporary file that cannot be opened, or a folder by its name, was left by something that went wrong before. It is set aside
-    /// as "*.tmp.N.stale", not deleted, so that the write goes on and nothing that somebody put there is lost. One that another
-    /// process holds open is in use, not stale.
+    /// A temporary file that cannot be opened, or a folder, a pipe or a device by its name, was left by something that went wrong
+    /// before, and opening a pipe would wait for good. It is set aside as "*.tmp.N.stale", not deleted, so that the write goes on and
+    /// nothing that somebody put there is lost. One that another process holds open is in use, not stale.
     /// </summary>
     private static FileStream OpenTemporary(string temporary)
     {
