@@ -10,9 +10,10 @@ public sealed class FolderLock : IDisposable
     private FolderLock(FileStream? file) => _file = file;
 
     /// <summary>
-    /// None when another copy holds the folder. A folder that cannot be written needs no guarding, and is granted. A folder or a link
-    /// by the lock's name is set aside first, as a stale temporary is: a folder cannot be locked, and a link would have the lock taken
-    /// on whatever it names, a device that every folder shares or a file it creates elsewhere.
+    /// None when another copy holds the folder. A folder that cannot be written needs no guarding, and is granted. A folder, a link,
+    /// a pipe or a device by the lock's name is set aside first, as a stale temporary is: a folder cannot be locked, a link would
+    /// have the lock taken on whatever it names, a device that every folder shares or a file it creates elsewhere, and opening a
+    /// pipe waits for good. So is a lock file that this account may not open, left by a run as another.
     /// </summary>
     public static FolderLock? TryTake(string folder)
     {
@@ -20,9 +21,9 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            if (Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            if (Directory.Exists(path) || new FileInfo(path).LinkTarget is not null || SafeFile.IsSpecialFile(path))
                 TrySetAside(path);
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new FolderLock(Open(path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -31,6 +32,25 @@ public sealed class FolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
+
+    /// <summary>None where a pipe or a device could not be moved: the folder cannot be written.</summary>
+    private static FileStream? Open(string path)
+    {
+        if (SafeFile.IsSpecialFile(path))
+            return null;
+        try
+        {
+            return Lock(path);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Refused again where the folder cannot be written, which grants it.
+            TrySetAside(path);
+            return Lock(path);
+        }
+    }
+
+    private static FileStream Lock(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     private static void TrySetAside(string path)
     {

@@ -72,7 +72,11 @@ internal static class Launcher
     {
         try
         {
-            using var preferences = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(dataFolder, "preferences.json")));
+            // Only looked at: reading a pipe would hold up the copy that is turned away.
+            var file = Path.Combine(dataFolder, "preferences.json");
+            if (SafeFile.IsSpecialFile(file))
+                return "";
+            using var preferences = JsonDocument.Parse(File.ReadAllBytes(file));
             return preferences.RootElement.GetProperty("strings").GetProperty(LocalizationUtility.PrefActiveLanguage).GetString() ?? "";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException

@@ -1,3 +1,5 @@
+using _Scopeward.Scripts.Config;
+using Scopeward.Tests.Resilience;
 using SkiaSharp;
 
 namespace Scopeward.Tests.Desktop;
@@ -58,6 +60,39 @@ public sealed class ExecutableTests
 
         desktop.Signal(first, "TERM");
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(first));
+    }
+
+    // Opening a pipe waits for a process at its other end, and a log that does not seek cannot be kept to size.
+    [Theory]
+    [InlineData("running.lock")]
+    [InlineData("preferences.json")] // the launch starts from the backup
+    [InlineData("preferences.json.bak")]
+    [InlineData("game.log")]
+    public void APipeInTheDataFolderIsSetAsideAndTheGameStillReachesALevel(string name)
+    {
+        using var desktop = new VirtualDesktop();
+        using (var twin = new Host())
+        {
+            // Progress that tells itself from a first launch, which would stop at the consent prompt.
+            twin.LaunchToGame();
+            GameConfig.LevelNumber = 3;
+            twin.App.Dispose();
+            Directory.CreateDirectory(desktop.DataFolder);
+            foreach (var file in ((string[])["preferences.json", "preferences.json.bak"]).Where(file => file != name))
+                File.Copy(Path.Combine(twin.DataFolder, "preferences.json"), Path.Combine(desktop.DataFolder, file));
+        }
+        var pipe = Path.Combine(desktop.DataFolder, name);
+        NamedPipe.Make(pipe);
+
+        var game = desktop.StartGame();
+        desktop.AwaitLog("GameManager : Start Game : 3");
+        desktop.Signal(game, "TERM");
+
+        Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
+        Assert.True(NamedPipe.IsAt(pipe + ".1.stale"));
+        Assert.True(File.Exists(pipe) && !NamedPipe.IsAt(pipe));
+        if (name != "running.lock")
+            Assert.Contains($"{name} is not a file, and is set aside as {name}.1.stale.", desktop.ReadLog());
     }
 
     private static bool IsGreen(SKColor color) => color.Green > 150 && color.Green > color.Red + 40 && color.Green > color.Blue + 40;

@@ -1,4 +1,5 @@
 using Scopeward.Desktop;
+using Scopeward.Tests.Resilience;
 
 namespace Scopeward.Tests.Desktop;
 
@@ -13,6 +14,7 @@ public sealed class FolderLockTests : IDisposable
     // A second open of the lock in the same process is refused as a second process is, so one process shows both copies.
     [Theory]
     [InlineData("lock file")]
+    [InlineData("lock file of another account")] // left by a run as another, that this account may not open
     [InlineData("folder")]
     [InlineData("link to a folder")]
     [InlineData("link to a device")]
@@ -36,6 +38,11 @@ public sealed class FolderLockTests : IDisposable
         else
             File.WriteAllText(Lock, "");
 
+        var asAnother = obstacle == "lock file of another account";
+        Assert.SkipWhen(asAnother && !AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
+        if (asAnother && AnotherAccount.CanStandIn)
+            AnotherAccount.Owns(Lock);
+        using (asAnother && AnotherAccount.CanStandIn ? AnotherAccount.Refuses() : null)
         using (var first = FolderLock.TryTake(_folder.FullName))
         {
             Assert.NotNull(first);

@@ -49,7 +49,7 @@ public sealed class RealPlayTests : IDisposable
             // A click puts a tutorial away, and on arrival raises the scope.
             _desktop.Await(_ =>
             {
-                var isRaised = ReadLog().Split(ScopeOpens).Length - 1 > point;
+                var isRaised = _desktop.ReadLog().Split(ScopeOpens).Length - 1 > point;
                 if (!isRaised)
                     _desktop.Mouse(centre, "click 1");
                 return isRaised;
@@ -68,7 +68,7 @@ public sealed class RealPlayTests : IDisposable
         {
             if (IsLoaded(picture))
                 _desktop.Mouse(centre, "click 1");
-            return ReadLog().Contains("GameManager : GameOver");
+            return _desktop.ReadLog().Contains("GameManager : GameOver");
         });
         _desktop.Signal(game, "TERM");
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
@@ -134,15 +134,8 @@ public sealed class RealPlayTests : IDisposable
         {
             pictures += picture.GetPixelSpan().SequenceEqual(last) ? 0 : 1;
             last = picture.Bytes;
-            return (pictures > 10 * seconds && clock.Elapsed.TotalSeconds > seconds) || ReadLog().Contains("GameManager : GameOver");
+            return (pictures > 10 * seconds && clock.Elapsed.TotalSeconds > seconds) || _desktop.ReadLog().Contains("GameManager : GameOver");
         });
-    }
-
-    private string ReadLog()
-    {
-        using var reader = new StreamReader(new FileStream(Path.Combine(_desktop.DataFolder, "game.log"), FileMode.Open, FileAccess.Read,
-            FileShare.ReadWrite));
-        return reader.ReadToEnd();
     }
 
     private void HandOver()

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Scopeward.Tests.Resilience;
 
 namespace Scopeward.Tests.Desktop;
 
@@ -52,6 +53,27 @@ public sealed class VirtualDesktop : IDisposable
                 return;
         }
         Assert.Fail($"The window never showed: {what}");
+    }
+
+    /// <summary>What the game has logged so far; empty before it has made its log.</summary>
+    public string ReadLog()
+    {
+        var path = Path.Combine(DataFolder, "game.log");
+        if (!File.Exists(path) || NamedPipe.IsAt(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Reads the log until it holds the text.</summary>
+    public void AwaitLog(string text)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience;)
+        {
+            if (ReadLog().Contains(text, StringComparison.Ordinal))
+                return;
+        }
+        Assert.Fail($"The log never held: {text}");
     }
 
     /// <summary>Waits for a message box, a window by the game's name beside <see cref="Window"/>, and presses its default button.</summary>

@@ -106,6 +106,27 @@ public sealed class DunmereTests : IDisposable
     }
 
     [Fact]
+    public void APipeInTheFilesPlaceIsSetAsideAndTheStoreStartsEmpty()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells a pipe from a file.");
+        var path = DunmereUtils.GetPersistentPath("test");
+        NamedPipe.Make(path);
+
+        // Reading the pipe would wait for good: a bound turns that into a failure.
+        Dunmere? store = null;
+        var opening = new Thread(() => store = Open(inFile: true)) { IsBackground = true };
+        opening.Start();
+        Assert.True(opening.Join(TimeSpan.FromMinutes(1)), "The store waited on the pipe.");
+        Assert.Empty(store!.storedValues);
+        store.Set("Money", 1);
+
+        Assert.True(NamedPipe.IsAt(path + ".1.stale"));
+        Assert.Equal(1, Open(inFile: true).Get<int>("Money"));
+        Assert.Empty(_errors);
+        Assert.True(_host.HasLogged("test.dunmere is not a file, and is set aside as test.dunmere.1.stale."));
+    }
+
+    [Fact]
     public void ASaveThatCannotBeSerializedLeavesTheStoredDataAlone()
     {
         var store = Open();

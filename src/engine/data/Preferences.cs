@@ -205,6 +205,12 @@ public sealed class Preferences
         string text;
         try
         {
+            // A pipe is nobody's progress, and reading it would wait for good: the file is missing.
+            if (SafeFile.SetAsideSpecialFile(path) is { } setAside)
+            {
+                _log.Warning(setAside);
+                return (null, null);
+            }
             text = File.ReadAllText(path);
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Scopeward.Engine;
 
 /// <summary>File handling that a kill at any moment cannot leave half done.</summary>
@@ -26,12 +28,14 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// A temporary file that cannot be opened, or a folder by its name, was left by something that went wrong before. It is set aside
-    /// as "*.tmp.N.stale", not deleted, so that the write goes on and nothing that somebody put there is lost. One that another
-    /// process holds open is in use, not stale.
+    /// A temporary file that cannot be opened, or a folder, a pipe or a device by its name, was left by something that went wrong
+    /// before, and opening a pipe would wait for good. It is set aside as "*.tmp.N.stale", not deleted, so that the write goes on and
+    /// nothing that somebody put there is lost. One that another process holds open is in use, not stale.
     /// </summary>
     private static FileStream OpenTemporary(string temporary)
     {
+        if (IsSpecialFile(temporary))
+            SetAside(temporary);
         try
         {
             return Open(temporary);
@@ -45,10 +49,10 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Moves a file, a folder or a link, itself and not what it names, to the first free "*.N.stale" beside it. Throws a file fault
-    /// when it cannot.
+    /// Moves a file, a folder or a link, itself and not what it names, to the first free "*.N.stale" beside it, and returns that
+    /// path. Throws a file fault when it cannot.
     /// </summary>
-    public static void SetAside(string path)
+    public static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.{n}.stale")
             .First(name => !File.Exists(name) && !Directory.Exists(name));
@@ -56,6 +60,27 @@ public static class SafeFile
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>
+    /// For a file of the data folder, before it is opened: a pipe, a socket or a device in its place (<see cref="IsSpecialFile"/>)
+    /// is set aside as "*.N.stale", not deleted, so that the file is missing and is written afresh. Null when there was none;
+    /// otherwise the line for the log. Throws a file fault, as a refused open would, when it cannot be moved.
+    /// </summary>
+    public static string? SetAsideSpecialFile(string path)
+    {
+        if (!IsSpecialFile(path))
+            return null;
+        var name = Path.GetFileName(path);
+        try
+        {
+            return $"{name} is not a file, and is set aside as {Path.GetFileName(SetAside(path))}.";
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            throw new IOException($"{name} is not a file, and could not be set aside: {exception.Message}", exception);
+        }
     }
 
     /// <summary>Whether a file fault says that another process holds the file, on Linux, macOS or Windows.</summary>
@@ -69,6 +94,7 @@ public static class SafeFile
     {
         try
         {
+            SetAsideSpecialFile(path + ".corrupt");
             File.Copy(path, path + ".corrupt", overwrite: true);
             return true;
         }
@@ -77,4 +103,24 @@ public static class SafeFile
             return false;
         }
     }
+
+    /// <summary>
+    /// Whether a pipe, a socket or a device is in the path's place: opening one may wait for good for a process at its other end,
+    /// and reading one may never end. A link is a link, whatever it names. Only Linux tells; elsewhere false, and the file is
+    /// opened as before.
+    /// </summary>
+    public static bool IsSpecialFile(string path)
+    {
+        // The file's type, and nothing else, is asked of the system; the buffer's layout is the same on every architecture.
+        const int CurrentFolder = -100, NoFollow = 0x100, TypeOnly = 1, ModeOffset = 28, TypeBits = 0xF000;
+        const int Pipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
+        var status = new byte[256];
+        if (!OperatingSystem.IsLinux() || GetStatus(CurrentFolder, path, NoFollow, TypeOnly, status) != 0)
+            return false;
+        return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) is Pipe or CharacterDevice or BlockDevice or Socket;
+    }
+
+    // Marshalled by the runtime, which spares the engine unsafe code.
+    [DllImport("libc", EntryPoint = "statx")]
+    private static extern int GetStatus(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 }

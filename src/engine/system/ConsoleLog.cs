@@ -45,7 +45,7 @@ public sealed partial class ConsoleLog(string path, TimeProvider clock, Func<lon
         {
             Written?.Invoke(entry);
             if (!_isClosed)
-                Append(FormattableString.Invariant($"{clock.GetLocalNow():HH:mm:ss.fff} {entry}\n"));
+                Append(Line(entry));
         }
     }
 
@@ -96,7 +96,13 @@ public sealed partial class ConsoleLog(string path, TimeProvider clock, Func<lon
             if (_file is null)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+                // A pipe or a device can be neither kept to size nor read back: a fresh file takes its place, and says so first.
+                if (SafeFile.SetAsideSpecialFile(path) is { } setAside)
+                    bytes = [.. Encoding.UTF8.GetBytes(Line(new(Severity.Warning, setAside))), .. bytes];
                 _file = new(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+                if (!_file.CanSeek)
+                    throw new IOException($"{Path.GetFileName(path)} is not a file.");
             }
 
             if ((_bytesSinceLook += bytes.Length) >= BytesBetweenLooks)
@@ -115,6 +121,8 @@ public sealed partial class ConsoleLog(string path, TimeProvider clock, Func<lon
                 Try(() => KeepNewest(_file, KeptWhenTheDiskIsFull));
         }
     }
+
+    private string Line(LogEntry entry) => FormattableString.Invariant($"{clock.GetLocalNow():HH:mm:ss.fff} {entry}\n");
 
     private long FreeSpace()
     {

@@ -21,6 +21,11 @@ internal static class DataFile
             return null;
         try
         {
+            if (SafeFile.SetAsideSpecialFile(path) is { } setAside)
+            {
+                App.Current.Log.Warning(setAside);
+                return null;
+            }
             return JsonNode.Parse(File.ReadAllText(path), documentOptions: Lenient) as JsonObject
                 ?? throw new JsonException("It does not hold an object.");
         }

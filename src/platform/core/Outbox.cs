@@ -21,6 +21,8 @@ public sealed class Outbox(string name)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            if (SafeFile.SetAsideSpecialFile(_path) is { } setAside)
+                App.Current.Log.Warning(setAside);
             if (new FileInfo(_path) is { Exists: true, Length: > MaxBytes })
                 File.Move(_path, Path.ChangeExtension(_path, ".old.jsonl"), overwrite: true);
             File.AppendAllText(_path, JsonSerializer.Serialize(record, PlatformSettings.Json) + "\n");

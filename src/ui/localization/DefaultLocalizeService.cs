@@ -15,13 +15,21 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     {
         var md5 = Lisoria.Config?.Md5Hashes.GetValueOrDefault(targetLanguageCode) ?? "";
         var copy = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
-        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var recorded) || !DataUtility.SameChecksum(recorded, md5)
-            || !IsIntact(targetLanguageCode, md5))
+
+        // A pipe in the copy's place would hold the launch up for good. Set aside, it is copied afresh; where it cannot be moved, it
+        // is never opened.
+        var isCopyAFile = LocalizationUtility.TryFileWork(() =>
+        {
+            if (SafeFile.SetAsideSpecialFile(copy) is { } setAside)
+                this.Warn(setAside);
+        });
+        if (isCopyAFile && (!LocalizationUtility.TryGetHash(targetLanguageCode, out var recorded)
+                            || !DataUtility.SameChecksum(recorded, md5) || !IsIntact(targetLanguageCode, md5)))
             ImportLanguage(targetLanguageCode, md5);
 
         // The shipped file stands in for a copy that could not be made or read, so that a full disk does not blank every label.
         translations = [];
-        if (!LocalizationUtility.TryFileWork(() => Read(copy)))
+        if (!isCopyAFile || !LocalizationUtility.TryFileWork(() => Read(copy)))
             LocalizationUtility.TryFileWork(() => Read(LocalizationUtility.LocalLanguageFilePath(targetLanguageCode)));
     }
 
