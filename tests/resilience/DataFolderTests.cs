@@ -13,6 +13,7 @@ using TarnwickGames.KettrinModule.Models;
 
 namespace Scopeward.Tests.Resilience;
 
+[Collection(typeof(FullDevice))]
 public sealed class DataFolderTests : IDisposable
 {
     private readonly Host _host = new Host().WithPlatform("{}").WithRemoteConfig("{}");

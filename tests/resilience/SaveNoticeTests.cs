@@ -5,6 +5,7 @@ using TarnwickGames.Localization;
 
 namespace Scopeward.Tests.Resilience;
 
+[Collection(typeof(FullDevice))]
 public sealed class SaveNoticeTests : IDisposable
 {
     private readonly Host _host = new Host().WithPlatform("{}").WithRemoteConfig("{}");

@@ -7,6 +7,7 @@ using TarnwickGames.Localization;
 
 namespace Scopeward.Tests.UI;
 
+[Collection(typeof(Resilience.FullDevice))]
 public sealed class LocalizationTests : IDisposable
 {
     private const string Key = "rating.rate";

@@ -1,5 +1,6 @@
 namespace Scopeward.Tests.Engine;
 
+[Collection(typeof(Resilience.FullDevice))]
 public sealed class DataTests : IDisposable
 {
     private readonly Host _host = new();
