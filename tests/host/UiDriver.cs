@@ -38,6 +38,15 @@ public static class UiDriver
             host.RunUntil(() => host.CanTap(path), limit, $"\"{path}\" can be tapped");
             host.Click(host.Widget(path).ScreenRect.Center);
         }
+
+        /// <summary>Clicks the first point of the label's text that lies on the link of that id.</summary>
+        public void ClickLink(string path, string id)
+        {
+            var label = host.Widget(path).Require<Label>();
+            var box = label.Widget.ScreenRect;
+            var pixels = Enumerable.Range(0, 900).Select(i => box.Min + box.Size * new Vector2(i % 30, i / 30) / 30);
+            host.Click(pixels.First(pixel => label.LinkAt(pixel) == id));
+        }
     }
 
     /// <summary>Every widget in play, back to front.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using TarnwickGames.GameUtilities;
+using TarnwickGames.DataUsageConsent;
 using TarnwickGames.DunmereModule;
 using TarnwickGames.Localization;
 
@@ -138,6 +139,14 @@ public sealed class SaveNoticeTests : IDisposable
         SaveSomething(1);
         _host.WaitFor("Save Notice/Body");
         List<string> faults = [.. UiAudit.Faults(_host.App)];
+
+        // The policy behind a link scrolls, and gives up the top of its page rather than its bottom.
+        _host.ClickLink("Well/Links", DetailedConsentView.PrivacyLink);
+        _host.WaitFor("Policy/Page");
+        _host.Run(0.5f);
+        faults.AddRange(UiAudit.Faults(_host.App));
+        _host.Tap("Policy/Close");
+        _host.RunUntil(() => !_host.Shows("Policy"), limit: 1);
 
         _host.Tap("Details");
         _host.WaitFor("Save");

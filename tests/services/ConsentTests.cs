@@ -126,9 +126,6 @@ public sealed class ConsentTests : IDisposable
     private void ClickLink(string id)
     {
         _host.RunUntil(() => _host.CanTap("Consent/Ok"));
-        var label = _host.Widget("Consent/Text").Require<Label>();
-        var box = label.Widget.ScreenRect;
-        var pixels = Enumerable.Range(0, 900).Select(i => box.Min + box.Size * new Vector2(i % 30, i / 30) / 30);
-        _host.Click(pixels.First(pixel => label.LinkAt(pixel) == id));
+        _host.ClickLink("Consent/Text", id);
     }
 }

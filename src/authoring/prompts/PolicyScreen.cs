@@ -13,8 +13,10 @@ public static class PolicyScreen
     {
         var canvas = Ui.NewCanvas("Policy", PromptMotion.Order + 10);
         canvas.AddScrim();
-        var (card, title) = canvas.AddPopup(size.Y, Tone.Paper);
+        var popup = canvas.AddPopup(size.Y, Tone.Paper);
+        var (card, title) = popup;
         card.Sized(size.X, size.Y);
+        ToastScreen.KeepClear(popup, shrinks: true);
         var page = card.AddScrollView("Page").Filling(64, 60, 36, Ui.PopupHeader);
         return canvas.Object.Add(new PrivacyPolicyView
         {

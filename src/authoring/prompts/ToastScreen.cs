@@ -46,9 +46,11 @@ public static class ToastScreen
 
     /// <summary>
     /// Keeps the title of a popup in the middle of the window readable under a toast: a window too short for both lowers the card
-    /// just enough, and a taller one leaves it in the middle.
+    /// just enough, and a taller one leaves it in the middle. A card that <paramref name="shrinks"/>, one whose content scrolls,
+    /// gives up the room at its top instead, so that its bottom stays in the window.
     /// </summary>
-    public static void KeepClear(PopupFrame popup) => popup.Card.Object.Add(new BelowToasts(popup.Title.Widget.ParentWidget!));
+    public static void KeepClear(PopupFrame popup, bool shrinks = false) =>
+        popup.Card.Object.Add(new BelowToasts(popup.Title.Widget.ParentWidget!, shrinks ? popup.Card.Widget.Height : null));
 
     private static (Canvas Canvas, Widget Toast, Image Card) AddFrame(string name, float height)
     {
@@ -67,15 +69,20 @@ public static class ToastScreen
     private static Button AddDismiss(Widget toast) => toast.AddIconButton("Dismiss", Tone.Slate, "close", 84).At(Anchor.Right, -76, 9);
 
     /// <summary>Laid out each frame, since the window's shape may change.</summary>
-    private sealed class BelowToasts(Widget ribbon) : UiComponent, IArranger
+    /// <param name="height">The height of a card that shrinks, in canvas units; null for one that moves.</param>
+    private sealed class BelowToasts(Widget ribbon, float? height) : UiComponent, IArranger
     {
         public void Arrange()
         {
-            if (Widget.ParentWidget is not { } parent) return;
+            if (Widget.ParentWidget is not { } parent)
+                return;
             // Canvas units, y up from the middle of the window; the ribbon hangs from the card's top edge, and stands above it.
-            var top = Widget.Size.Y / 2 + ribbon.Position.Y + ribbon.Size.Y / 2;
+            var top = (height ?? Widget.Height) / 2 + ribbon.Position.Y + ribbon.Size.Y / 2;
             var room = parent.Size.Y / 2 - Reach - Metrics.Gap;
-            Widget.Position = Widget.Position with { Y = MathF.Min(0, room - top) };
+            var overlap = MathF.Max(0, top - room);
+            if (height is { } whole)
+                Widget.Height = whole - overlap;
+            Widget.Position = Widget.Position with { Y = height is null ? -overlap : -overlap / 2 };
         }
     }
 }
