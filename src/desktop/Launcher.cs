@@ -74,7 +74,7 @@ internal static class Launcher
         {
             // Only looked at: reading a pipe would hold up the copy that is turned away.
             var file = Path.Combine(dataFolder, "preferences.json");
-            if (SafeFile.IsSpecialFile(file))
+            if (SafeFile.IsSpecialFile(file, throughLinks: true))
                 return "";
             using var preferences = JsonDocument.Parse(File.ReadAllBytes(file));
             return preferences.RootElement.GetProperty("strings").GetProperty(LocalizationUtility.PrefActiveLanguage).GetString() ?? "";

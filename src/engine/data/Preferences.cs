@@ -206,7 +206,7 @@ public sealed class Preferences
         try
         {
             // A pipe is nobody's progress, and reading it would wait for good: the file is missing.
-            if (SafeFile.SetAsideSpecialFile(path) is { } setAside)
+            if (SafeFile.SetAsideSpecialFile(path, toRead: true) is { } setAside)
             {
                 _log.Warning(setAside);
                 return (null, null);

@@ -68,9 +68,13 @@ public static class SafeFile
     /// is set aside as "*.N.stale", not deleted, so that the file is missing and is written afresh. Null when there was none;
     /// otherwise the line for the log. Throws a file fault, as a refused open would, when it cannot be moved.
     /// </summary>
-    public static string? SetAsideSpecialFile(string path)
+    /// <param name="toRead">
+    /// The file is about to be read, so a link to one of those is set aside too: reading a device such as /dev/zero never ends.
+    /// A link that a write goes through is left, since writing to a device ends at once.
+    /// </param>
+    public static string? SetAsideSpecialFile(string path, bool toRead = false)
     {
-        if (!IsSpecialFile(path))
+        if (!IsSpecialFile(path, toRead))
             return null;
         var name = Path.GetFileName(path);
         try
@@ -106,16 +110,16 @@ public static class SafeFile
 
     /// <summary>
     /// Whether a pipe, a socket or a device is in the path's place: opening one may wait for good for a process at its other end,
-    /// and reading one may never end. A link is a link, whatever it names. Only Linux tells; elsewhere false, and the file is
-    /// opened as before.
+    /// and reading one may never end. A link is a link, whatever it names, unless <paramref name="throughLinks"/>. Only Linux
+    /// tells; elsewhere false, and the file is opened as before.
     /// </summary>
-    public static bool IsSpecialFile(string path)
+    public static bool IsSpecialFile(string path, bool throughLinks = false)
     {
         // The file's type, and nothing else, is asked of the system; the buffer's layout is the same on every architecture.
         const int CurrentFolder = -100, NoFollow = 0x100, TypeOnly = 1, ModeOffset = 28, TypeBits = 0xF000;
         const int Pipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
         var status = new byte[256];
-        if (!OperatingSystem.IsLinux() || GetStatus(CurrentFolder, path, NoFollow, TypeOnly, status) != 0)
+        if (!OperatingSystem.IsLinux() || GetStatus(CurrentFolder, path, throughLinks ? 0 : NoFollow, TypeOnly, status) != 0)
             return false;
         return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) is Pipe or CharacterDevice or BlockDevice or Socket;
     }

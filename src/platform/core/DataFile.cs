@@ -21,7 +21,7 @@ internal static class DataFile
             return null;
         try
         {
-            if (SafeFile.SetAsideSpecialFile(path) is { } setAside)
+            if (SafeFile.SetAsideSpecialFile(path, toRead: true) is { } setAside)
             {
                 App.Current.Log.Warning(setAside);
                 return null;

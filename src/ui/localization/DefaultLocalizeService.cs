@@ -20,7 +20,7 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
         // is never opened.
         var isCopyAFile = LocalizationUtility.TryFileWork(() =>
         {
-            if (SafeFile.SetAsideSpecialFile(copy) is { } setAside)
+            if (SafeFile.SetAsideSpecialFile(copy, toRead: true) is { } setAside)
                 this.Warn(setAside);
         });
         if (isCopyAFile && (!LocalizationUtility.TryGetHash(targetLanguageCode, out var recorded)

@@ -28,6 +28,29 @@ public sealed class DataTests : IDisposable
         Assert.Contains("\"coins\": 1", File.ReadAllText(PreferenceFile + ".bak"));
     }
 
+    /// <summary>A link in the file's place to a pipe, or to a device that never ends, is set aside before it is read.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("/dev/zero")]
+    public void ALinkToAPipeOrADeviceInTheFilesPlaceIsSetAsideAndTheBackupIsRead(string target)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells a pipe from a file.");
+        SaveCoins(1);
+        SaveCoins(2);
+        if (target == "a pipe")
+            Resilience.NamedPipe.Make(target = Path.Combine(_host.DataFolder, "pipe"));
+        File.Delete(PreferenceFile);
+        File.CreateSymbolicLink(PreferenceFile, target);
+
+        // Reading through the link would never end: a bound turns that into a failure.
+        Preferences? read = null;
+        var reading = new Thread(() => read = new Preferences(PreferenceFile, _host.App.Log)) { IsBackground = true };
+        reading.Start();
+        Assert.True(reading.Join(TimeSpan.FromMinutes(1)), "The preferences were read through the link.");
+        Assert.Equal(1, read!.GetInt("coins"));
+        Assert.Equal(target, new FileInfo(PreferenceFile + ".1.stale").LinkTarget);
+    }
+
     [Fact]
     public void AFailedSaveIsReportedOnceAndTriedAgainAtQuit()
     {
