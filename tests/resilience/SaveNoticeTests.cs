@@ -87,7 +87,7 @@ public sealed class SaveNoticeTests : IDisposable
     public void AStoreInAFileOfItsOwnThatCannotBeReadIsToldAsAPartUnlessNothingIsSaved(bool isAllRefused, string title, string reason)
     {
         Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
-        Launch();
+        LaunchOnFilesOfTheirOwn();
         PlayerData.Level = 4;
         var (store, preferences) = (DunmereUtils.GetPersistentPath("playerData"), Path.Combine(_host.DataFolder, "preferences.json"));
         string[] refused = isAllRefused ? [store, preferences, preferences + ".bak"] : [store];
@@ -96,18 +96,53 @@ public sealed class SaveNoticeTests : IDisposable
         using (AnotherAccount.Refuses())
         {
             _host.Restart();
-            Launch();
+            LaunchOnFilesOfTheirOwn();
             _host.WaitFor("Save Notice/Body");
             Assert.Equal(title, _host.TextOf("Save Notice/Title"));
             Assert.StartsWith($"{reason}: access to its file is refused.", _host.TextOf("Save Notice/Body"));
             _host.App.Dispose();
         }
+    }
 
-        void Launch()
+    /// <summary>The rest of the progress is saved on, and a failure to write it only covers for a while what stays true.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void APartThatCannotBeReadIsStillToldAfterSavesGoThroughOrFail()
+    {
+        Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        LaunchOnFilesOfTheirOwn();
+        PlayerData.Level = 4;
+        var store = DunmereUtils.GetPersistentPath("playerData");
+        _host.App.Dispose();
+        AnotherAccount.Owns([store]);
+        using (AnotherAccount.Refuses())
         {
-            GameConfig.Current.DataType = DataType.PersistentData;
-            _host.LaunchToGame();
+            _host.Restart();
+            LaunchOnFilesOfTheirOwn();
+            _host.WaitFor("Save Notice/Body");
+            var temporary = Path.Combine(_host.DataFolder, "preferences.json.tmp");
+            string[] seen = [Shown(1), Shown(2, full: true), Shown(3)];
+            _host.App.Dispose();
+
+            Assert.Equal(["Part of your progress is not being saved", "Your progress is not being saved", "Part of your progress is not being saved"], seen);
+
+            string Shown(int value, bool full = false)
+            {
+                if (full)
+                    File.CreateSymbolicLink(temporary, "/dev/full");
+                else
+                    File.Delete(temporary);
+                SaveSomething(value);
+                return _host.Shows("Save Notice") ? _host.TextOf("Save Notice/Title") : "";
+            }
         }
+    }
+
+    private void LaunchOnFilesOfTheirOwn()
+    {
+        GameConfig.Current.DataType = DataType.PersistentData;
+        _host.LaunchToGame();
     }
 
     [Fact]

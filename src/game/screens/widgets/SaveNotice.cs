@@ -6,7 +6,7 @@ namespace _Scopeward.Scripts.Screens;
 /// <summary>
 /// Tells the player that their progress is not being saved, and why: once for each kind of failure in an outage, never at every
 /// save. The game plays on underneath, and the saves keep trying, except over saved progress that could not be read. A failure
-/// to write is no longer told once a save goes through.
+/// to write is no longer told once a save goes through, and progress that cannot be read, told under it, is told again.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -16,6 +16,9 @@ public sealed class SaveNotice : Component
 
     private Routine? _closing;
     private SaveFailure _failure;
+
+    // Progress that cannot be read, told before a failure to write took its place: still true once the writes go through.
+    private SaveFailure? _underneath;
 
     public required Label Title { get; init; }
     public required Label Body { get; init; }
@@ -68,18 +71,37 @@ public sealed class SaveNotice : Component
             return;
         }
 
+        else if (SaveFailures.IsUnreadable(notice._failure) && !SaveFailures.IsUnreadable(failure))
+        {
+            notice._underneath = notice._failure;
+        }
+
         // A second kind of failure takes the place of the first, and is shown as long.
-        notice._failure = failure;
-        notice.Title.Localize(TitleKey(failure));
-        notice.Body.Localize(ReasonKey(failure));
-        notice._closing?.Stop();
-        notice._closing = notice.After(Wait.RealSeconds(ShownSeconds), notice.Object.Destroy);
+        notice.Show(failure);
     }
 
-    /// <summary>A save went through: a failure to write that is still shown goes as the notice always goes.</summary>
+    /// <summary>
+    /// A save went through: a failure to write that is still shown goes as the notice always goes, or gives way again to the
+    /// progress that cannot be read that it covered.
+    /// </summary>
     private static void Withdraw()
     {
-        if (App.Current.FindShared<SaveNotice>() is { } notice && notice.IsAlive() && !SaveFailures.IsUnreadable(notice._failure))
+        if (App.Current.FindShared<SaveNotice>() is not { } notice || !notice.IsAlive() || SaveFailures.IsUnreadable(notice._failure))
+            return;
+        if (notice._underneath is { } underneath)
+            notice.Show(underneath);
+        else
             notice.Object.Destroy();
+    }
+
+    private void Show(SaveFailure failure)
+    {
+        if (SaveFailures.IsUnreadable(failure))
+            _underneath = null;
+        _failure = failure;
+        Title.Localize(TitleKey(failure));
+        Body.Localize(ReasonKey(failure));
+        _closing?.Stop();
+        _closing = this.After(Wait.RealSeconds(ShownSeconds), Object.Destroy);
     }
 }
