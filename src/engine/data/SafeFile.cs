@@ -34,8 +34,7 @@ public static class SafeFile
     /// </summary>
     private static FileStream OpenTemporary(string temporary)
     {
-        if (IsSpecialFile(temporary))
-            SetAside(temporary);
+        SetAsideSpecialFile(temporary);
         try
         {
             return Open(temporary);
@@ -70,11 +69,11 @@ public static class SafeFile
     /// </summary>
     /// <param name="toRead">
     /// The file is about to be read, so a link to one of those is set aside too: reading a device such as /dev/zero never ends.
-    /// A link that a write goes through is left, since writing to a device ends at once.
+    /// A link that a write goes through is left, since writing to a device ends at once, unless it names a pipe, whose opening waits.
     /// </param>
     public static string? SetAsideSpecialFile(string path, bool toRead = false)
     {
-        if (!IsSpecialFile(path, toRead))
+        if (!IsSpecialFile(path, toRead) && (toRead || TypeOf(path, throughLinks: true) != Pipe))
             return null;
         var name = Path.GetFileName(path);
         try
@@ -113,15 +112,20 @@ public static class SafeFile
     /// and reading one may never end. A link is a link, whatever it names, unless <paramref name="throughLinks"/>. Only Linux
     /// tells; elsewhere false, and the file is opened as before.
     /// </summary>
-    public static bool IsSpecialFile(string path, bool throughLinks = false)
+    public static bool IsSpecialFile(string path, bool throughLinks = false) =>
+        TypeOf(path, throughLinks) is Pipe or CharacterDevice or BlockDevice or Socket;
+
+    private const int Pipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
+
+    /// <summary>The type bits of the file's mode; 0 when the system does not tell, or when nothing is there.</summary>
+    private static int TypeOf(string path, bool throughLinks)
     {
         // The file's type, and nothing else, is asked of the system; the buffer's layout is the same on every architecture.
         const int CurrentFolder = -100, NoFollow = 0x100, TypeOnly = 1, ModeOffset = 28, TypeBits = 0xF000;
-        const int Pipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
         var status = new byte[256];
         if (!OperatingSystem.IsLinux() || GetStatus(CurrentFolder, path, throughLinks ? 0 : NoFollow, TypeOnly, status) != 0)
-            return false;
-        return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) is Pipe or CharacterDevice or BlockDevice or Socket;
+            return 0;
+        return BitConverter.ToUInt16(status, ModeOffset) & TypeBits;
     }
 
     // Marshalled by the runtime, which spares the engine unsafe code.

@@ -51,6 +51,49 @@ public sealed class DataTests : IDisposable
         Assert.Equal(target, new FileInfo(PreferenceFile + ".1.stale").LinkTarget);
     }
 
+    /// <summary>Opening a pipe to write waits for a reader, so a link to one where a file is written is set aside too.</summary>
+    [Theory]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("game.log")]
+    public void ALinkToAPipeWhereAFileIsWrittenIsSetAsideAndTheWriteGoesThrough(string name)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells a pipe from a file.");
+        var (pipe, path) = (Path.Combine(_host.DataFolder, "pipe"), Path.Combine(_host.DataFolder, name));
+        Resilience.NamedPipe.Make(pipe);
+        File.CreateSymbolicLink(path, pipe);
+
+        // Opening the pipe, or reading it back, would wait for good: a bound turns that into a failure, and both its ends
+        // opened at once then let the write end.
+        bool? written = null;
+        var writing = new Thread(() =>
+        {
+            try
+            {
+                written = name == "game.log" ? WriteALine() : SaveCoins(7);
+            }
+            catch (IOException)
+            {
+                written = false;
+            }
+        }) { IsBackground = true };
+        writing.Start();
+        if (!writing.Join(TimeSpan.FromMinutes(1)))
+        {
+            File.Delete(path);
+            new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            Assert.Fail("The pipe was opened.");
+        }
+        Assert.True(written);
+        Assert.Equal(pipe, new FileInfo(path + ".1.stale").LinkTarget);
+
+        bool WriteALine()
+        {
+            using (var log = new ConsoleLog(path, TimeProvider.System))
+                log.Info("a line");
+            return File.ReadAllText(path).Contains("a line");
+        }
+    }
+
     [Fact]
     public void AFailedSaveIsReportedOnceAndTriedAgainAtQuit()
     {
