@@ -127,9 +127,12 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("GameConfig", File.ReadAllText(file + ".corrupt"));
     }
 
+    /// <summary>A key holds one value of one kind, and no store writes a number.</summary>
+    private const string NumberForText = "a number in the place of its text";
+
     /// <summary>
     /// The older save holds level 5, 11111 and items 1 and 20, the newer level 8, 22222 and items 1, 2, 20 and 21, save for one entry
-    /// that decodes as a table and that its store refuses.
+    /// that decodes as a table and that its store refuses, or that holds a number.
     /// </summary>
     [Theory]
     [InlineData(Kettrin.DefaultDunmereID, RefusedTables.ForeignType)]
@@ -140,6 +143,8 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("GameConfig", RefusedTables.NullGap)]
     [InlineData("GameConfig", RefusedTables.NumberAsText)]
     [InlineData("GameConfig", RefusedTables.ObjectArray)]
+    [InlineData(Kettrin.DefaultDunmereID, NumberForText)]
+    [InlineData("GameConfig", NumberForText)]
     public void AnEntryThatItsStoreRefusesBringsBackTheWholeSaveBeforeIt(string entry, string refusal)
     {
         var file = Path.Combine(_host.DataFolder, "preferences.json");
@@ -160,9 +165,17 @@ public sealed class DataFolderTests : IDisposable
         Func<string, object> record = entry == Kettrin.DefaultDunmereID
             ? id => new InventoryEntry { itemId = id, quantity = 1 }
             : id => new GameItemStorage { id = id, isUnlocked = true };
-        var damaged = Convert.ToBase64String(cipher.Encrypt(RefusedTables.Plain(refusal, record)));
         var json = JsonNode.Parse(File.ReadAllText(file))!;
-        json["strings"]![entry] = damaged;
+        var damaged = "";
+        if (refusal == NumberForText)
+        {
+            json["strings"]!.AsObject().Remove(entry);
+            json["ints"]![entry] = 8;
+        }
+        else
+        {
+            json["strings"]![entry] = damaged = Convert.ToBase64String(cipher.Encrypt(RefusedTables.Plain(refusal, record)));
+        }
         File.WriteAllText(file, json.ToJsonString());
 
         _host.Restart().LaunchToGame();

@@ -115,8 +115,8 @@ public sealed class Preferences
 
     /// <summary>
     /// Once a launch, before the texts are read: when a text of the newest file does not read, as <paramref name="reads"/> judges the
-    /// text of a key, where the backup's text of that key reads, and no text of the backup fails where the file's reads, the backup is
-    /// taken whole.
+    /// text of a key, or holds a number where the backup's text of that key reads, and no text of the backup fails where the file's
+    /// reads, the backup is taken whole.
     /// Texts that go together then come back from the same save, one save earlier, never one from each. The file is kept as
     /// "preferences.json.corrupt", and each text that did not read under its key followed by ".corrupt".
     /// </summary>
@@ -131,6 +131,14 @@ public sealed class Preferences
         // Each text is judged once: a store's judgement costs a key derivation, and the backup is looked at only where damage is found.
         var newest = _tables.Strings.Where(pair => !pair.Key.EndsWith(CorruptSuffix, StringComparison.Ordinal))
             .ToDictionary(pair => pair.Key, pair => reads(pair.Key, pair.Value));
+
+        // A number under a key whose backup holds text was never written there: a key holds one kind of value, and its reader
+        // wants text.
+        foreach (var key in _tables.Ints.Keys.Concat(_tables.Floats.Keys).Where(previous.Strings.ContainsKey))
+        {
+            if (!key.EndsWith(CorruptSuffix, StringComparison.Ordinal))
+                newest.TryAdd(key, false);
+        }
         List<string> damaged = [.. newest.Keys.Where(key => !newest[key] && previous.Strings.TryGetValue(key, out var old) && reads(key, old))];
         if (damaged.Count == 0 || previous.Strings.Any(pair => newest.GetValueOrDefault(pair.Key) && !reads(pair.Key, pair.Value)))
             return;
@@ -138,7 +146,7 @@ public sealed class Preferences
         var newer = _tables;
         _tables = new(new(previous.Ints), new(previous.Floats), new(previous.Strings));
         foreach (var key in damaged)
-            _tables.Strings[key + CorruptSuffix] = newer.Strings[key] ?? "";
+            _tables.Strings[key + CorruptSuffix] = newer.Strings.GetValueOrDefault(key) ?? "";
         (_isChanged, _isRecovering) = (true, true);
         var name = Path.GetFileName(_path);
         var kept = SafeFile.KeepCorrupt(_path) ? $" with the whole file as {name}{CorruptSuffix}" : "";
