@@ -65,17 +65,7 @@ public sealed class DataTests : IDisposable
         // Opening the pipe, or reading it back, would wait for good: a bound turns that into a failure, and both its ends
         // opened at once then let the write end.
         bool? written = null;
-        var writing = new Thread(() =>
-        {
-            try
-            {
-                written = name == "game.log" ? WriteALine() : SaveCoins(7);
-            }
-            catch (IOException)
-            {
-                written = false;
-            }
-        }) { IsBackground = true };
+        var writing = new Thread(Write) { IsBackground = true };
         writing.Start();
         if (!writing.Join(TimeSpan.FromMinutes(1)))
         {
@@ -85,6 +75,18 @@ public sealed class DataTests : IDisposable
         }
         Assert.True(written);
         Assert.Equal(pipe, new FileInfo(path + ".1.stale").LinkTarget);
+
+        void Write()
+        {
+            try
+            {
+                written = name == "game.log" ? WriteALine() : SaveCoins(7);
+            }
+            catch (IOException)
+            {
+                written = false;
+            }
+        }
 
         bool WriteALine()
         {
