@@ -129,16 +129,14 @@ public sealed class Preferences
             return;
 
         // Each text is judged once: a store's judgement costs a key derivation, and the backup is looked at only where damage is found.
-        var newest = _tables.Strings.Where(pair => !pair.Key.EndsWith(CorruptSuffix, StringComparison.Ordinal))
+        var newest = _tables.Strings.Where(pair => !IsSetAside(pair.Key))
             .ToDictionary(pair => pair.Key, pair => reads(pair.Key, pair.Value));
 
         // A number under a key whose backup holds text was never written there: a key holds one kind of value, and its reader
         // wants text.
-        foreach (var key in _tables.Ints.Keys.Concat(_tables.Floats.Keys).Where(previous.Strings.ContainsKey))
-        {
-            if (!key.EndsWith(CorruptSuffix, StringComparison.Ordinal))
-                newest.TryAdd(key, false);
-        }
+        var numbers = _tables.Ints.Keys.Concat(_tables.Floats.Keys);
+        foreach (var key in numbers.Where(key => previous.Strings.ContainsKey(key) && !IsSetAside(key)))
+            newest.TryAdd(key, false);
         List<string> damaged = [.. newest.Keys.Where(key => !newest[key] && previous.Strings.TryGetValue(key, out var old) && reads(key, old))];
         if (damaged.Count == 0 || previous.Strings.Any(pair => newest.GetValueOrDefault(pair.Key) && !reads(pair.Key, pair.Value)))
             return;
@@ -154,6 +152,8 @@ public sealed class Preferences
         _log.Warning($"{name}: {string.Join(", ", damaged.Select(key => $"\"{key}\""))} could not be read, and "
             + $"{(damaged.Count == 1 ? "is" : "are")} kept under {asides}{kept}; the backup takes its place whole.");
     }
+
+    private static bool IsSetAside(string key) => key.EndsWith(CorruptSuffix, StringComparison.Ordinal);
 
     /// <summary>The text that the backup held under the key at launch, when that differs from the current one; otherwise null.</summary>
     public string? GetPreviousString(string key) =>

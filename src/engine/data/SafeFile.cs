@@ -73,7 +73,8 @@ public static class SafeFile
     /// </param>
     public static string? SetAsideSpecialFile(string path, bool toRead = false)
     {
-        if (!IsSpecialFile(path, toRead) && (toRead || TypeOf(path, throughLinks: true) != Pipe))
+        var isInTheWay = IsSpecialFile(path, toRead) || (!toRead && TypeOf(path, throughLinks: true) == Pipe);
+        if (!isInTheWay)
             return null;
         var name = Path.GetFileName(path);
         try

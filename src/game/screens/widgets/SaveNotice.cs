@@ -70,7 +70,7 @@ public sealed class SaveNotice : Component
         {
             return;
         }
-
+        // A part that cannot be read stays true under a failure to write, and is told again once that is over.
         else if (SaveFailures.IsUnreadable(notice._failure) && !SaveFailures.IsUnreadable(failure))
         {
             notice._underneath = notice._failure;
