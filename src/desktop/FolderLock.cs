@@ -21,7 +21,7 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            if (Directory.Exists(path) || new FileInfo(path).LinkTarget is not null || SafeFile.IsSpecialFile(path))
+            if (Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
                 TrySetAside(path);
             return new FolderLock(Open(path));
         }
@@ -36,8 +36,6 @@ public sealed class FolderLock : IDisposable
     /// <summary>None where a pipe or a device could not be moved: the folder cannot be written.</summary>
     private static FileStream? Open(string path)
     {
-        if (SafeFile.IsSpecialFile(path))
-            return null;
         try
         {
             return Lock(path);

@@ -72,15 +72,14 @@ internal static class Launcher
     {
         try
         {
-            // Only looked at: reading a pipe would hold up the copy that is turned away.
-            var file = Path.Combine(dataFolder, "preferences.json");
-            if (SafeFile.IsSpecialFile(file, throughLinks: true))
+            // Only looked at: what is not a file is left where it is, for the copy that runs.
+            if (FolderFile.Read(Path.Combine(dataFolder, "preferences.json"), onSetAside: null) is not { } file)
                 return "";
-            using var preferences = JsonDocument.Parse(File.ReadAllBytes(file));
+            using var preferences = JsonDocument.Parse(file);
             return preferences.RootElement.GetProperty("strings").GetProperty(LocalizationUtility.PrefActiveLanguage).GetString() ?? "";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException
-                                              or KeyNotFoundException or InvalidOperationException)
+                                              or InvalidDataException or KeyNotFoundException or InvalidOperationException)
         {
             return "";
         }

@@ -27,18 +27,12 @@ public sealed class Preferences
     private readonly Tables? _previous;
     private readonly SaveFailures? _failures;
 
-    /// <summary>The saved progress could not be read: nothing is written over it in this launch.</summary>
-    private readonly bool _isLockedOut;
-
-    private readonly bool _isBackupUnreadable;
-
     /// <summary>Keys set aside with nothing in their place: the backup, which may still hold them, stays as it is for the run.</summary>
     private readonly HashSet<string> _lostEntries = [];
 
     private Tables _tables;
+    private BackupRule _backup;
     private bool _isChanged;
-    private bool _isFileGood;
-    private bool _isRecovering;
     private bool _isChecked;
     private int _openBatches;
     private bool _isSaveDue;
@@ -49,27 +43,45 @@ public sealed class Preferences
         (_path, _log, _failures) = (path, log, failures);
         var current = Read(path);
         var previous = Read(BackupPath);
-        _isFileGood = current.Tables is not null;
-        _isBackupUnreadable = previous.Unreadable is not null;
         _tables = current.Tables ?? previous.Tables ?? new([], [], []);
+
+        // A backup that cannot be read costs only the backup: the file is saved on, and the backup left as it is.
+        _backup = previous.Unreadable is not null ? BackupRule.LeftAsFound
+            : current.Tables is null ? BackupRule.HeldUntilWritten
+            : BackupRule.Follows;
 
         // Read now: by the time a reader finds an entry damaged, saves may have turned the backup into a copy of this file.
         _previous = current.Tables is null ? null : previous.Tables;
 
-        // The newest progress is the file, or without a file that reads its backup. A backup alone that cannot be read costs only the
-        // backup: the file is saved on, and the backup left as it is.
+        // The newest progress is the file, or without a file that reads its backup.
         if ((current.Unreadable ?? (current.Tables is null ? previous.Unreadable : null)) is { } unreadable)
         {
-            _isLockedOut = true;
+            _backup = BackupRule.NothingSaved;
             _log.Error($"The saved progress cannot be read, so nothing is saved over it in this launch: {unreadable.Message}");
             _failures?.ReportUnreadable(unreadable);
         }
     }
 
-    private string BackupPath => _path + ".bak";
+    /// <summary>What a save does with the backup.</summary>
+    private enum BackupRule
+    {
+        /// <summary>Each save turns the file that it replaces into the backup.</summary>
+        Follows,
 
-    /// <summary>Whether a save turns the file that it replaces into the backup.</summary>
-    private bool IsBackupFollowing => _isFileGood && !_isRecovering && _lostEntries.Count == 0 && !_isBackupUnreadable;
+        /// <summary>
+        /// The file was missing or damaged at launch, or the backup's values took the place of damaged ones: the backup is kept
+        /// until a save has written what took the damage's place, and follows the saves after that.
+        /// </summary>
+        HeldUntilWritten,
+
+        /// <summary>The backup could not be read, or holds what was lost and not restored: it is left as found for the run.</summary>
+        LeftAsFound,
+
+        /// <summary>The saved progress could not be read: nothing is written over it in this launch.</summary>
+        NothingSaved,
+    }
+
+    private string BackupPath => _path + ".bak";
 
     public bool Has(string key) => _tables.Ints.ContainsKey(key) || _tables.Floats.ContainsKey(key) || _tables.Strings.ContainsKey(key);
 
@@ -97,6 +109,8 @@ public sealed class Preferences
     public void SetAside(string key)
     {
         _lostEntries.Add(key);
+        if (_backup is BackupRule.Follows or BackupRule.HeldUntilWritten)
+            _backup = BackupRule.LeftAsFound;
         SetString(key + CorruptSuffix, GetString(key));
     }
 
@@ -109,8 +123,11 @@ public sealed class Preferences
         if (GetPreviousString(key) is not { } text)
             return;
         SetString(key, text);
+
+        // The backup read at launch, since it gave the text: what kept it as found was the lost entries alone.
         _lostEntries.Remove(key);
-        _isRecovering = true;
+        if (_backup == BackupRule.Follows || _backup == BackupRule.LeftAsFound && _lostEntries.Count == 0)
+            _backup = BackupRule.HeldUntilWritten;
     }
 
     /// <summary>
@@ -145,7 +162,9 @@ public sealed class Preferences
         _tables = new(new(previous.Ints), new(previous.Floats), new(previous.Strings));
         foreach (var key in damaged)
             _tables.Strings[key + CorruptSuffix] = newer.Strings.GetValueOrDefault(key) ?? "";
-        (_isChanged, _isRecovering) = (true, true);
+        _isChanged = true;
+        if (_backup == BackupRule.Follows)
+            _backup = BackupRule.HeldUntilWritten;
         var name = Path.GetFileName(_path);
         var kept = SafeFile.KeepCorrupt(_path) ? $" with the whole file as {name}{CorruptSuffix}" : "";
         var asides = string.Join(", ", damaged.Select(key => $"\"{key}{CorruptSuffix}\""));
@@ -178,13 +197,15 @@ public sealed class Preferences
             return true;
         if (_isSaveDue = _openBatches > 0)
             return true;
-        if (_isLockedOut)
+        if (_backup == BackupRule.NothingSaved)
             return false;
         try
         {
             // A damaged file must never take the place of the good backup.
-            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_tables, Format), IsBackupFollowing ? BackupPath : null);
-            (_isChanged, _isFileGood, _isRecovering) = (false, true, false);
+            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_tables, Format), _backup == BackupRule.Follows ? BackupPath : null);
+            _isChanged = false;
+            if (_backup == BackupRule.HeldUntilWritten)
+                _backup = BackupRule.Follows;
             _failures?.Succeeded();
             return true;
         }
@@ -208,35 +229,24 @@ public sealed class Preferences
     /// <summary>No tables when the file is missing or damaged, which is kept aside; the fault when the system would not read it.</summary>
     private (Tables? Tables, Exception? Unreadable) Read(string path)
     {
-        if (!File.Exists(path))
-            return (null, null);
-        string text;
         try
         {
-            // A pipe is nobody's progress, and reading it would wait for good: the file is missing.
-            if (SafeFile.SetAsideSpecialFile(path, toRead: true) is { } setAside)
-            {
-                _log.Warning(setAside);
+            // A pipe is nobody's progress: set aside, the file is missing.
+            if (FolderFile.ReadText(path, _log.Warning) is not { } text)
                 return (null, null);
-            }
-            text = File.ReadAllText(path);
+            return (JsonSerializer.Deserialize<Tables>(text, Format) ?? throw new JsonException("The file holds nothing."), null);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        {
+            _log.Warning($"{Path.GetFileName(path)} could not be read: {exception.Message}");
+            SafeFile.KeepCorrupt(path);
+            return (null, null);
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
             // Not damage: the file may be whole, and only this launch may not read it.
             _log.Warning($"{Path.GetFileName(path)} could not be read, and is left as it is: {exception.Message}");
             return (null, exception);
-        }
-
-        try
-        {
-            return (JsonSerializer.Deserialize<Tables>(text, Format) ?? throw new JsonException("The file holds nothing."), null);
-        }
-        catch (JsonException exception)
-        {
-            _log.Warning($"{Path.GetFileName(path)} could not be read: {exception.Message}");
-            SafeFile.KeepCorrupt(path);
-            return (null, null);
         }
     }
 

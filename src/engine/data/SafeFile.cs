@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Scopeward.Engine;
 
 /// <summary>File handling that a kill at any moment cannot leave half done.</summary>
@@ -9,13 +7,14 @@ public static class SafeFile
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// Writes a temporary file, flushes it and renames it into place. Throws a file fault and leaves the old file when it cannot.
+    /// Writes a temporary file, flushes it and renames it into place, which replaces a link there and never writes through it.
+    /// Throws a file fault and leaves the old file when it cannot.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
-        using (var file = OpenTemporary(temporary))
+        using (var file = FolderFile.CreateNew(temporary))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
@@ -28,79 +27,50 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// A temporary file that cannot be opened, or a folder, a pipe or a device by its name, was left by something that went wrong
-    /// before, and opening a pipe would wait for good. It is set aside as "*.tmp.N.stale", not deleted, so that the write goes on and
-    /// nothing that somebody put there is lost. One that another process holds open is in use, not stale.
-    /// </summary>
-    private static FileStream OpenTemporary(string temporary)
-    {
-        SetAsideSpecialFile(temporary);
-        try
-        {
-            return Open(temporary);
-        }
-        catch (Exception exception) when (IsFileFault(exception) && !IsInUse(exception)
-                                           && (File.Exists(temporary) || Directory.Exists(temporary)))
-        {
-            SetAside(temporary);
-            return Open(temporary);
-        }
-    }
-
-    /// <summary>
-    /// Moves a file, a folder or a link, itself and not what it names, to the first free "*.N.stale" beside it, and returns that
-    /// path. Throws a file fault when it cannot.
+    /// Renames a file, a folder or a link, itself and not what it names, to the first free "*.N.stale" beside it, and returns that
+    /// path. Only ever a rename, never a copy, so that nothing in the way is opened. Throws a file fault when it cannot.
     /// </summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.{n}.stale")
-            .First(name => !File.Exists(name) && !Directory.Exists(name));
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
-        return aside;
-    }
-
-    /// <summary>
-    /// For a file of the data folder, before it is opened: a pipe, a socket or a device in its place (<see cref="IsSpecialFile"/>)
-    /// is set aside as "*.N.stale", not deleted, so that the file is missing and is written afresh. Null when there was none;
-    /// otherwise the line for the log. Throws a file fault, as a refused open would, when it cannot be moved.
-    /// </summary>
-    /// <param name="toRead">
-    /// The file is about to be read, so a link to one of those is set aside too: reading a device such as /dev/zero never ends.
-    /// A link that a write goes through is left, since writing to a device ends at once, unless it names a pipe, whose opening waits.
-    /// </param>
-    public static string? SetAsideSpecialFile(string path, bool toRead = false)
-    {
-        var isInTheWay = IsSpecialFile(path, toRead) || (!toRead && TypeOf(path, throughLinks: true) == Pipe);
-        if (!isInTheWay)
-            return null;
-        var name = Path.GetFileName(path);
-        try
+        foreach (var aside in Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.{n}.stale"))
         {
-            return $"{name} is not a file, and is set aside as {Path.GetFileName(SetAside(path))}.";
+            if (OperatingSystem.IsLinux())
+            {
+                if (Posix.RenameWithoutReplacing(path, aside))
+                    return aside;
+            }
+            else if (!Path.Exists(aside))
+            {
+                if (Directory.Exists(path))
+                    Directory.Move(path, aside);
+                else
+                    File.Move(path, aside);
+                return aside;
+            }
         }
-        catch (Exception exception) when (IsFileFault(exception))
-        {
-            throw new IOException($"{name} is not a file, and could not be set aside: {exception.Message}", exception);
-        }
+        throw new IOException($"{Path.GetFileName(path)} has no free name to be set aside under.");
     }
 
     /// <summary>Whether a file fault says that another process holds the file, on Linux, macOS or Windows.</summary>
     public static bool IsInUse(Exception exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 
-    private static FileStream Open(string temporary) =>
-        new(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-
-    /// <summary>Copies a file that could not be read to "*.corrupt"; false when even that fails.</summary>
+    /// <summary>
+    /// Keeps a file that could not be read as "*.corrupt", replacing the last one: a copy written as any save is, or, for a file
+    /// too large to be read, the file itself renamed. False when even that fails.
+    /// </summary>
     public static bool KeepCorrupt(string path)
     {
+        var kept = path + ".corrupt";
         try
         {
-            SetAsideSpecialFile(path + ".corrupt");
-            File.Copy(path, path + ".corrupt", overwrite: true);
+            if (FolderFile.Read(path, onSetAside: null) is not { } bytes)
+                return false;
+            Write(kept, bytes);
             return true;
+        }
+        catch (InvalidDataException)
+        {
+            return Try(() => File.Move(path, kept, overwrite: true));
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
@@ -108,28 +78,16 @@ public static class SafeFile
         }
     }
 
-    /// <summary>
-    /// Whether a pipe, a socket or a device is in the path's place: opening one may wait for good for a process at its other end,
-    /// and reading one may never end. A link is a link, whatever it names, unless <paramref name="throughLinks"/>. Only Linux
-    /// tells; elsewhere false, and the file is opened as before.
-    /// </summary>
-    public static bool IsSpecialFile(string path, bool throughLinks = false) =>
-        TypeOf(path, throughLinks) is Pipe or CharacterDevice or BlockDevice or Socket;
-
-    private const int Pipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
-
-    /// <summary>The type bits of the file's mode; 0 when the system does not tell, or when nothing is there.</summary>
-    private static int TypeOf(string path, bool throughLinks)
+    private static bool Try(Action work)
     {
-        // The file's type, and nothing else, is asked of the system; the buffer's layout is the same on every architecture.
-        const int CurrentFolder = -100, NoFollow = 0x100, TypeOnly = 1, ModeOffset = 28, TypeBits = 0xF000;
-        var status = new byte[256];
-        if (!OperatingSystem.IsLinux() || GetStatus(CurrentFolder, path, throughLinks ? 0 : NoFollow, TypeOnly, status) != 0)
-            return 0;
-        return BitConverter.ToUInt16(status, ModeOffset) & TypeBits;
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            return false;
+        }
     }
-
-    // Marshalled by the runtime, which spares the engine unsafe code.
-    [DllImport("libc", EntryPoint = "statx")]
-    private static extern int GetStatus(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 }

@@ -97,12 +97,13 @@ public sealed partial class ConsoleLog(string path, TimeProvider clock, Func<lon
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
-                // A pipe or a device can be neither kept to size nor read back: a fresh file takes its place, and says so first.
-                if (SafeFile.SetAsideSpecialFile(path) is { } setAside)
-                    bytes = [.. Encoding.UTF8.GetBytes(Line(new(Severity.Warning, setAside))), .. bytes];
-                _file = new(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+                // A pipe, a device or a link can be neither kept to size nor written safely: a fresh file takes its place, and says so first.
+                var told = "";
+                _file = FolderFile.OpenInPlace(path, setAside => told += Line(new(Severity.Warning, setAside)));
                 if (!_file.CanSeek)
                     throw new IOException($"{Path.GetFileName(path)} is not a file.");
+                _file.SetLength(0);
+                bytes = [.. Encoding.UTF8.GetBytes(told), .. bytes];
             }
 
             if ((_bytesSinceLook += bytes.Length) >= BytesBetweenLooks)

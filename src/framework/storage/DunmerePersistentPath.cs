@@ -9,8 +9,6 @@ internal sealed class DunmerePersistentPath(string id, DunmereErrorHandler? onEr
     private protected override byte[]? Read()
     {
         Console.Info(_path);
-        if (SafeFile.SetAsideSpecialFile(_path, toRead: true) is { } setAside)
-            Console.Warning($"Dunmere : {setAside}");
         return DunmereUtils.ReadFromDisk(_path) is { Length: > 0 } blob ? blob : null;
     }
 

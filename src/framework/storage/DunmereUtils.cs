@@ -17,7 +17,12 @@ public static class DunmereUtils
     /// <summary>Leaves a key that is already there as it is.</summary>
     public static void AddOrCreate<TKey, TValue>(this IDictionary<TKey, TValue> table, TKey key, TValue value) => table.TryAdd(key, value);
 
-    public static byte[] ReadFromDisk(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
+    /// <summary>
+    /// No bytes when there is no file, or when a pipe or a device was in its place and is set aside. Throws a file fault when the
+    /// system refuses, and <see cref="InvalidDataException"/> for a file far too large to be a store's.
+    /// </summary>
+    public static byte[] ReadFromDisk(string path) =>
+        FolderFile.Read(path, setAside => App.Current.Log.Warning($"Dunmere : {setAside}")) ?? [];
 
     public static string GetPersistentPath(string name) => Path.Combine(App.Current.DataFolder, name + ".dunmere");
 }

@@ -16,20 +16,13 @@ internal static class DataFile
     /// <summary>The file's object; null when there is no file, and after a warning when it holds anything else.</summary>
     public static JsonObject? ReadObject(string fileName)
     {
-        var path = Path.Combine(App.Current.DataFolder, fileName);
-        if (!File.Exists(path))
-            return null;
         try
         {
-            if (SafeFile.SetAsideSpecialFile(path, toRead: true) is { } setAside)
-            {
-                App.Current.Log.Warning(setAside);
+            if (FolderFile.ReadText(Path.Combine(App.Current.DataFolder, fileName), App.Current.Log.Warning) is not { } text)
                 return null;
-            }
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Lenient) as JsonObject
-                ?? throw new JsonException("It does not hold an object.");
+            return JsonNode.Parse(text, documentOptions: Lenient) as JsonObject ?? throw new JsonException("It does not hold an object.");
         }
-        catch (Exception error) when (error is JsonException || SafeFile.IsFileFault(error))
+        catch (Exception error) when (error is JsonException or InvalidDataException || SafeFile.IsFileFault(error))
         {
             App.Current.Log.Warning($"{fileName} is ignored. {error.Message}");
             return null;

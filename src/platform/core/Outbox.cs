@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -21,11 +22,18 @@ public sealed class Outbox(string name)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            if (SafeFile.SetAsideSpecialFile(_path) is { } setAside)
-                App.Current.Log.Warning(setAside);
-            if (new FileInfo(_path) is { Exists: true, Length: > MaxBytes })
+            var file = Open();
+            if (file.Length > MaxBytes)
+            {
+                file.Dispose();
                 File.Move(_path, Path.ChangeExtension(_path, ".old.jsonl"), overwrite: true);
-            File.AppendAllText(_path, JsonSerializer.Serialize(record, PlatformSettings.Json) + "\n");
+                file = Open();
+            }
+            using (file)
+            {
+                file.Seek(0, SeekOrigin.End);
+                file.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(record, PlatformSettings.Json) + "\n"));
+            }
         }
         catch (Exception error) when (SafeFile.IsFileFault(error))
         {
@@ -36,10 +44,12 @@ public sealed class Outbox(string name)
     }
 
     /// <summary>The data of every record of one kind in the current file, oldest first.</summary>
-    public List<JsonNode> Read(string kind) => !File.Exists(_path) ? [] :
+    public List<JsonNode> Read(string kind) =>
     [
-        .. File.ReadLines(_path).Select(line => JsonNode.Parse(line)!)
+        .. FolderFile.ReadLines(_path, onSetAside: null).Select(line => JsonNode.Parse(line)!)
             .Where(record => (string?)record["kind"] == kind)
             .Select(record => record["data"] ?? new JsonObject()),
     ];
+
+    private FileStream Open() => FolderFile.OpenInPlace(_path, App.Current.Log.Warning);
 }

@@ -14,53 +14,68 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     protected override void LoadData(string targetLanguageCode)
     {
         var md5 = Lisoria.Config?.Md5Hashes.GetValueOrDefault(targetLanguageCode) ?? "";
-        var copy = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
+        var shipped = LocalizationUtility.LocalLanguageFilePath(targetLanguageCode);
 
-        // A pipe in the copy's place would hold the launch up for good. Set aside, it is copied afresh; where it cannot be moved, it
-        // is never opened.
-        var isCopyAFile = LocalizationUtility.TryFileWork(() =>
-        {
-            if (SafeFile.SetAsideSpecialFile(copy, toRead: true) is { } setAside)
-                this.Warn(setAside);
-        });
-        if (isCopyAFile && (!LocalizationUtility.TryGetHash(targetLanguageCode, out var recorded)
-                            || !DataUtility.SameChecksum(recorded, md5) || !IsIntact(targetLanguageCode, md5)))
-            ImportLanguage(targetLanguageCode, md5);
+        // A pipe in the copy's place is set aside, and the copy made afresh; where it cannot be moved, it is never opened.
+        var copy = ReadCopy(targetLanguageCode);
+        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var recorded) || !DataUtility.SameChecksum(recorded, md5)
+            || !IsIntact(copy, shipped, md5))
+            copy = ImportLanguage(targetLanguageCode, md5) ?? copy;
 
         // The shipped file stands in for a copy that could not be made or read, so that a full disk does not blank every label.
         translations = [];
-        if (!isCopyAFile || !LocalizationUtility.TryFileWork(() => Read(copy)))
-            LocalizationUtility.TryFileWork(() => Read(LocalizationUtility.LocalLanguageFilePath(targetLanguageCode)));
+        if (copy is not null)
+            Read(copy);
+        else
+            LocalizationUtility.TryFileWork(() => Read(File.ReadAllBytes(shipped)));
+    }
+
+    /// <summary>The copy's bytes; none when it is missing or cannot be read, or is too large to be a copy, which is damage.</summary>
+    private byte[]? ReadCopy(string languageCode)
+    {
+        byte[]? copy = null;
+        try
+        {
+            LocalizationUtility.TryFileWork(() =>
+                copy = FolderFile.Read(LocalizationUtility.PersistentLanguageFilePath(languageCode), setAside => this.Warn(setAside)));
+        }
+        catch (InvalidDataException error)
+        {
+            this.Warn(error.Message);
+        }
+        return copy;
     }
 
     /// <summary>
     /// A copy that differs from its listing is damaged, or else the listing is stale; then the shipped file decides, so that a
     /// stale listing costs one copy and not one at every launch.
     /// </summary>
-    private static bool IsIntact(string languageCode, string md5Hash)
+    private static bool IsIntact(byte[]? copy, string shipped, string md5Hash)
     {
-        var actual = Md5(LocalizationUtility.PersistentLanguageFilePath(languageCode));
-        return actual != ""
-            && (DataUtility.SameChecksum(actual, md5Hash) || actual == Md5(LocalizationUtility.LocalLanguageFilePath(languageCode)));
+        if (copy is null)
+            return false;
+        var actual = DataUtility.Md5(copy);
+        var original = "";
+        return DataUtility.SameChecksum(actual, md5Hash)
+            || LocalizationUtility.TryFileWork(() => original = DataUtility.Md5(shipped)) && actual == original;
     }
 
-    private static string Md5(string path)
+    /// <summary>The bytes now in the copy; none when it could not be made.</summary>
+    private static byte[]? ImportLanguage(string languageCode, string md5Hash)
     {
-        var md5 = "";
-        LocalizationUtility.TryFileWork(() => md5 = DataUtility.Md5(path));
-        return md5;
+        byte[]? bytes = null;
+        return LocalizationUtility.TryFileWork(() =>
+        {
+            bytes = File.ReadAllBytes(LocalizationUtility.LocalLanguageFilePath(languageCode));
+            SafeFile.Write(LocalizationUtility.PersistentLanguageFilePath(languageCode), bytes);
+            LocalizationUtility.SetHash(languageCode, md5Hash);
+        }) ? bytes : null;
     }
 
-    private static void ImportLanguage(string languageCode, string md5Hash) => LocalizationUtility.TryFileWork(() =>
+    private void Read(byte[] file)
     {
-        var bytes = File.ReadAllBytes(LocalizationUtility.LocalLanguageFilePath(languageCode));
-        SafeFile.Write(LocalizationUtility.PersistentLanguageFilePath(languageCode), bytes);
-        LocalizationUtility.SetHash(languageCode, md5Hash);
-    });
-
-    private void Read(string path)
-    {
-        foreach (var (key, text) in LanguageFile.Parse(File.ReadLines(path), line => this.Warn($"Empty translation: {line}")))
+        var lines = FolderFile.Lines(FolderFile.Text(file));
+        foreach (var (key, text) in LanguageFile.Parse(lines, line => this.Warn($"Empty translation: {line}")))
             translations[key] = text;
     }
 }

@@ -6,8 +6,9 @@ namespace TarnwickGames.Localization;
 public static class DataUtility
 {
     /// <summary>A file's checksum as the settings list it; empty for a missing file.</summary>
-    public static string Md5(string absolutePath) =>
-        File.Exists(absolutePath) ? Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(absolutePath))) : "";
+    public static string Md5(string absolutePath) => File.Exists(absolutePath) ? Md5(File.ReadAllBytes(absolutePath)) : "";
+
+    public static string Md5(byte[] file) => Convert.ToHexStringLower(MD5.HashData(file));
 
     /// <summary>Whether two checksums are the same, in whichever case their digits are written.</summary>
     public static bool SameChecksum(string? one, string? other) => string.Equals(one, other, StringComparison.OrdinalIgnoreCase);

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Scopeward.Engine;
+
+/// <summary>
+/// The few calls of Linux's C library that the runtime does not offer: opening without waiting and without following a link,
+/// asking what a handle is, and renaming without replacing. Marshalled by the runtime, which spares the engine unsafe code.
+/// Linux only; the numbers are Linux's.
+/// </summary>
+internal static class Posix
+{
+    public const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2, Create = 0x40, Exclusive = 0x80, NonBlocking = 0x800;
+    private const int CloseOnExec = 0x80000;
+
+    public const int NoEntry = 2, NoDevice = 6, WouldWait = 11, Refused = 13, Exists = 17, NotAFolder = 20, IsALink = 40;
+    private const int NotPermitted = 1, Invalid = 22, NotImplemented = 38, Interrupted = 4;
+
+    /// <summary>Where the system keeps this flag differs between processor families.</summary>
+    public static int NoLinks => RuntimeInformation.ProcessArchitecture
+        is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le ? 0x8000 : 0x20000;
+
+    public readonly record struct Status(FileType Type, long Size, int Links);
+
+    /// <summary>A handle, or null with the system's error number.</summary>
+    public static SafeFileHandle? Open(string path, int flags, out int error)
+    {
+        const int ReadableByAll = 0x1B6; // before the umask
+        int descriptor;
+        do
+            descriptor = OpenFile(path, flags | CloseOnExec, ReadableByAll);
+        while (descriptor < 0 && Marshal.GetLastPInvokeError() == Interrupted);
+        error = descriptor < 0 ? Marshal.GetLastPInvokeError() : 0;
+        return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
+    }
+
+    /// <summary>What is at the path; null when nothing is. The type is unknown when the system would not say.</summary>
+    public static Status? Stat(string path, bool throughLinks)
+    {
+        const int CurrentFolder = -100, NoFollow = 0x100;
+        var buffer = new byte[StatusBytes];
+        if (GetStatus(CurrentFolder, path, throughLinks ? 0 : NoFollow, Wanted, buffer) == 0)
+            return Decode(buffer);
+        return Marshal.GetLastPInvokeError() is NoEntry or NotAFolder ? null : new Status(FileType.Unknown, 0, 0);
+    }
+
+    /// <summary>What the handle is; the type is unknown when the system would not say.</summary>
+    public static Status Stat(SafeFileHandle handle)
+    {
+        const int EmptyPath = 0x1000;
+        var buffer = new byte[StatusBytes];
+        return GetStatus((int)handle.DangerousGetHandle(), "", EmptyPath, Wanted, buffer) == 0
+            ? Decode(buffer)
+            : new Status(FileType.Unknown, 0, 0);
+    }
+
+    /// <summary>Bytes read into the buffer's start, 0 at the end, or -1 with the system's error number.</summary>
+    public static int Read(SafeFileHandle handle, byte[] buffer, out int error)
+    {
+        nint count;
+        do
+            count = ReadFile((int)handle.DangerousGetHandle(), buffer, buffer.Length);
+        while (count < 0 && Marshal.GetLastPInvokeError() == Interrupted);
+        error = count < 0 ? Marshal.GetLastPInvokeError() : 0;
+        return (int)count;
+    }
+
+    /// <summary>Renames the path itself, never what a link names, and never over something at the new name: false when one is there.</summary>
+    public static bool RenameWithoutReplacing(string from, string to)
+    {
+        const int CurrentFolder = -100, NoReplace = 1;
+        if (RenameAt(CurrentFolder, from, CurrentFolder, to, NoReplace) == 0)
+            return true;
+        var error = Marshal.GetLastPInvokeError();
+        if (error is Invalid or NotImplemented)
+        {
+            // A file system that cannot promise not to replace: the name is looked at first, and the folder is this copy's alone.
+            if (Path.Exists(to))
+                return false;
+            if (Rename(from, to) == 0)
+                return true;
+            error = Marshal.GetLastPInvokeError();
+        }
+        return error == Exists ? false : throw Fault(error, from);
+    }
+
+    /// <summary>The exception that the runtime throws for the error number, naming the file.</summary>
+    public static Exception Fault(int error, string path)
+    {
+        var message = $"{Path.GetFileName(path)}: {Marshal.GetPInvokeErrorMessage(error)}.";
+        return error switch
+        {
+            Refused or NotPermitted => new UnauthorizedAccessException(message),
+            NoEntry => new FileNotFoundException(message, path),
+            _ => new IOException(message, error),
+        };
+    }
+
+    // statx: the type, the number of names and the size; the buffer's layout is the same on every processor family.
+    private const int StatusBytes = 256;
+    private const uint Wanted = 0x1 | 0x4 | 0x200;
+
+    private static Status Decode(byte[] buffer)
+    {
+        const int LinksOffset = 16, ModeOffset = 28, SizeOffset = 40;
+        var type = (BitConverter.ToUInt16(buffer, ModeOffset) & 0xF000) switch
+        {
+            0x8000 => FileType.File,
+            0x4000 => FileType.Folder,
+            0xA000 => FileType.Link,
+            0x1000 => FileType.Pipe,
+            0xC000 => FileType.Socket,
+            0x2000 or 0x6000 => FileType.Device,
+            _ => FileType.Unknown,
+        };
+        return new(type, BitConverter.ToInt64(buffer, SizeOffset), BitConverter.ToInt32(buffer, LinksOffset));
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "read", SetLastError = true)]
+    private static extern nint ReadFile(int descriptor, [Out] byte[] buffer, nint count);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int GetStatus(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+
+    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int RenameAt(int fromFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string from, int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
+
+    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
+    private static extern int Rename([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+}
