@@ -1,5 +1,6 @@
 using _Scopeward.Scripts.Config;
 using Scopeward.Tests.Resilience;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Scopeward.Tests.Desktop;
@@ -71,17 +72,7 @@ public sealed class ExecutableTests
     public void APipeInTheDataFolderIsSetAsideAndTheGameStillReachesALevel(string name)
     {
         using var desktop = new VirtualDesktop();
-        using (var twin = new Host())
-        {
-            // Progress that tells itself from a first launch, which would stop at the consent prompt.
-            twin.LaunchToGame();
-            GameConfig.LevelNumber = 3;
-            twin.App.Dispose();
-            Directory.CreateDirectory(desktop.DataFolder);
-            foreach (var file in ((string[])["preferences.json", "preferences.json.bak"]).Where(file => file != name))
-                File.Copy(Path.Combine(twin.DataFolder, "preferences.json"), Path.Combine(desktop.DataFolder, file));
-        }
-        var pipe = Path.Combine(desktop.DataFolder, name);
+        var pipe = WithProgressBut(desktop, name);
         NamedPipe.Make(pipe);
 
         var game = desktop.StartGame();
@@ -94,6 +85,64 @@ public sealed class ExecutableTests
         if (name != "running.lock")
             Assert.Contains($"{name} is not a file, and is set aside as {name}.1.stale.", desktop.ReadLog());
     }
+
+    /// <summary>
+    /// A file far larger than any the game writes is not read, so that it costs neither the launch nor the memory, and a file whose
+    /// reading waits for the kernel's next message holds nothing up.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json", Huge)] // the launch starts from the backup
+    [InlineData("preferences.json.bak", Huge)]
+    [InlineData("platform.json", Huge)]
+    [InlineData("remote-config.json", Huge)]
+    [InlineData("preferences.json", "/proc/kmsg")]
+    public void AHugeOrAWaitingFileNeitherHoldsUpNorSwellsTheGame(string name, string kind)
+    {
+        Assert.SkipWhen(kind != Huge && Environment.UserName != "root", "Only the administrator may open the kernel's messages.");
+        using var desktop = new VirtualDesktop();
+        var path = WithProgressBut(desktop, name);
+        if (kind == Huge)
+        {
+            // Sparse: it takes no room on the disk.
+            using var file = File.Create(path);
+            file.SetLength(1100L << 20);
+        }
+        else
+        {
+            File.CreateSymbolicLink(path, kind);
+        }
+
+        var game = desktop.StartGame();
+        desktop.AwaitLog("GameManager : Start Game : 3");
+        var peak = PeakMegabytes(game);
+        desktop.Signal(game, "TERM");
+
+        Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
+        Assert.InRange(peak, 1, 1000);
+    }
+
+    private const string Huge = "1.1 GB";
+
+    /// <summary>The path of the named file in a data folder whose saves hold progress to level 3; the file itself is left out.</summary>
+    private static string WithProgressBut(VirtualDesktop desktop, string name)
+    {
+        using (var twin = new Host())
+        {
+            // Progress that tells itself from a first launch, which would stop at the consent prompt.
+            twin.LaunchToGame();
+            GameConfig.LevelNumber = 3;
+            twin.App.Dispose();
+            Directory.CreateDirectory(desktop.DataFolder);
+            foreach (var file in ((string[])["preferences.json", "preferences.json.bak"]).Where(file => file != name))
+                File.Copy(Path.Combine(twin.DataFolder, "preferences.json"), Path.Combine(desktop.DataFolder, file));
+        }
+        return Path.Combine(desktop.DataFolder, name);
+    }
+
+    /// <summary>The most memory that the process has held at once, as the system counts it.</summary>
+    private static int PeakMegabytes(Process process) =>
+        int.Parse(File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("VmHWM:")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1])
+        / 1024;
 
     private static bool IsGreen(SKColor color) => color.Green > 150 && color.Green > color.Red + 40 && color.Green > color.Blue + 40;
 
