@@ -146,7 +146,7 @@ public sealed class LocalizationTests : IDisposable
             Lisoria.Require().ChangeLanguageByCode("en");
             Assert.Equal("en", Lisoria.Require().MainService!.ActiveLanguage);
             var shown = Texts.Format("rating.ask", "Scopeward");
-            if (Untouched(good, changes, length, "rating.ask = "))
+            if (Untouched(good, changes, length, "rating.ask"))
                 Assert.Equal("If you enjoy Scopeward, a rating would mean a lot to us.", shown);
             Texts.Format("cmp.links", "a", "b");
         }, iter: 60, threads: 1);
@@ -193,11 +193,17 @@ public sealed class LocalizationTests : IDisposable
 
     private static void Start(Host host) => host.Launch(ViewDemoScene.Name);
 
-    /// <summary>Whether the line that starts with <paramref name="start"/>, and the line ends around it, came through the damage.</summary>
-    private static bool Untouched(byte[] good, (int Index, byte Value)[] changes, int length, string start)
+    /// <summary>
+    /// Whether each line that starts with <paramref name="key"/>, and the line ends around it, came through the damage: a longer key
+    /// such as "rating.askStars" turns into this one when an equals sign lands one past it.
+    /// </summary>
+    private static bool Untouched(byte[] good, (int Index, byte Value)[] changes, int length, string key)
     {
-        var from = good.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes("\n" + start));
-        var to = Array.IndexOf(good, (byte)'\n', from + 1);
-        return length > to && changes.All(change => change.Index < from || change.Index > to || change.Value == good[change.Index]);
+        var start = System.Text.Encoding.UTF8.GetBytes("\n" + key);
+        return Enumerable.Range(0, good.Length).Where(from => good.AsSpan(from).StartsWith(start)).All(from =>
+        {
+            var to = Array.IndexOf(good, (byte)'\n', from + 1);
+            return length > to && changes.All(change => change.Index < from || change.Index > to || change.Value == good[change.Index]);
+        });
     }
 }
