@@ -13,7 +13,6 @@ using TarnwickGames.KettrinModule.Models;
 
 namespace Scopeward.Tests.Resilience;
 
-[Collection(typeof(FullDevice))]
 public sealed class DataFolderTests : IDisposable
 {
     private readonly Host _host = new Host().WithPlatform("{}").WithRemoteConfig("{}");
@@ -48,9 +47,11 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void AFullDiskLetsThePlayerPlayOnAndKeepsWhatWasSaved()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         SaveSomeProgress();
-        var blockers = FillTheDisk();
+
+        // Each launch starts its log afresh, which would give the old one's space back to the saves.
+        File.Delete(Path.Combine(_host.DataFolder, "game.log"));
+        using var disk = FullDisk.Over(_host.DataFolder);
 
         var isNoticed = false;
         _host.FrameEnded += () => isNoticed |= _host.Shows("Save Notice");
@@ -62,7 +63,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(isNoticed);
 
         _host.App.Dispose();
-        blockers.ForEach(blocker => blocker.Delete());
+        disk.MakeRoom();
         _host.Restart().LaunchToGame();
         Assert.Equal((2, 700), (GameConfig.LevelNumber, GameConfig.Money));
     }
@@ -404,20 +405,6 @@ public sealed class DataFolderTests : IDisposable
 
     private List<string> SavedFiles() =>
         [.. Directory.GetFiles(_host.DataFolder, "*", SearchOption.AllDirectories).Where(file => Path.GetExtension(file) is not (".log" or ".jsonl"))];
-
-    /// <summary>
-    /// Every file of the folder stays readable, and none can be written: /dev/full takes no byte. The log, which would hold /dev/full
-    /// open for the whole launch and so lock out the saves' exclusive opens, is blocked by a folder in its place instead.
-    /// </summary>
-    private List<FileSystemInfo> FillTheDisk()
-    {
-        var log = Path.Combine(_host.DataFolder, "game.log");
-        var outboxes = Directory.GetFiles(_host.DataFolder, "*.jsonl", SearchOption.AllDirectories);
-        File.Delete(log);
-        Array.ForEach(outboxes, File.Delete);
-        return [.. SavedFiles().Select(file => File.CreateSymbolicLink(file + ".tmp", "/dev/full")),
-            .. outboxes.Select(file => File.CreateSymbolicLink(file, "/dev/full")), Directory.CreateDirectory(log)];
-    }
 
     private void SaveSomeProgress()
     {

@@ -6,7 +6,6 @@ using TarnwickGames.Localization;
 
 namespace Scopeward.Tests.Resilience;
 
-[Collection(typeof(FullDevice))]
 public sealed class SaveNoticeTests : IDisposable
 {
     private readonly Host _host = new Host().WithPlatform("{}").WithRemoteConfig("{}");
@@ -19,14 +18,10 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData("file", "en", "Your progress is not being saved", "A file stands where the game's data folder should be.")]
     public void ThePlayerIsToldOnceInTheirLanguageWhyNothingIsSaved(string obstacle, string language, string title, string reason)
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         var folder = _host.DataFolder.TrimEnd(Path.DirectorySeparatorChar);
         _host.App.Dispose();
-        if (obstacle == "full")
-        {
-            File.CreateSymbolicLink(Path.Combine(folder, "preferences.json.tmp"), "/dev/full");
-        }
-        else
+        using var disk = obstacle == "full" ? FullDisk.Over(folder) : null;
+        if (obstacle == "file")
         {
             Directory.Delete(folder, recursive: true);
             File.WriteAllText(folder, "");
@@ -61,12 +56,11 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void ASecondOutageInOneLaunchIsToldAgain()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        using var disk = DataFolderWithRoom();
         _host.LaunchToGame();
-        var temporary = Path.Combine(_host.DataFolder, "preferences.json.tmp");
         for (var outage = 1; outage <= 2; outage++)
         {
-            File.CreateSymbolicLink(temporary, "/dev/full");
+            disk.Fill();
             SaveSomething(outage);
             _host.WaitFor("Save Notice/Body");
             Assert.StartsWith("The disk is full.", _host.TextOf("Save Notice/Body"));
@@ -74,7 +68,7 @@ public sealed class SaveNoticeTests : IDisposable
             SaveSomething(outage + 10);
             Assert.False(_host.Shows("Save Notice"));
 
-            File.Delete(temporary);
+            disk.MakeRoom();
             SaveSomething(outage + 20);
             Assert.False(_host.Shows("Save Notice"));
         }
@@ -110,7 +104,7 @@ public sealed class SaveNoticeTests : IDisposable
     public void APartThatCannotBeReadIsStillToldAfterSavesGoThroughOrFail()
     {
         Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        using var disk = DataFolderWithRoom();
         LaunchOnFilesOfTheirOwn();
         PlayerData.Level = 4;
         var store = DunmereUtils.GetPersistentPath("playerData");
@@ -121,7 +115,6 @@ public sealed class SaveNoticeTests : IDisposable
             _host.Restart();
             LaunchOnFilesOfTheirOwn();
             _host.WaitFor("Save Notice/Body");
-            var temporary = Path.Combine(_host.DataFolder, "preferences.json.tmp");
             string[] seen = [Shown(1), Shown(2, full: true), Shown(3)];
             _host.App.Dispose();
 
@@ -130,9 +123,9 @@ public sealed class SaveNoticeTests : IDisposable
             string Shown(int value, bool full = false)
             {
                 if (full)
-                    File.CreateSymbolicLink(temporary, "/dev/full");
+                    disk.Fill();
                 else
-                    File.Delete(temporary);
+                    disk.MakeRoom();
                 SaveSomething(value);
                 return _host.Shows("Save Notice") ? _host.TextOf("Save Notice/Title") : "";
             }
@@ -148,14 +141,13 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void ASaveThatGoesThroughTakesTheNoticeOfAFailureToWriteAway()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        using var disk = DataFolderWithRoom();
         _host.LaunchToGame();
-        var temporary = Path.Combine(_host.DataFolder, "preferences.json.tmp");
-        File.CreateSymbolicLink(temporary, "/dev/full");
+        disk.Fill();
         SaveSomething(1);
         _host.WaitFor("Save Notice/Body");
 
-        File.Delete(temporary);
+        disk.MakeRoom();
         SaveSomething(2);
         Assert.False(_host.Shows("Save Notice"));
     }
@@ -166,10 +158,9 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData("tr-TR", 1080, 1920)]
     public void TheConsentPanelsStayReadableUnderTheNotice(string culture, int width, int height)
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         _host.App.Screen.Resize(width, height);
         _host.WithCulture(culture).WithPlatform("""{ "region": "ES" }""").ShowsPrompts = true;
-        File.CreateSymbolicLink(Path.Combine(_host.DataFolder, "preferences.json.tmp"), "/dev/full");
+        using var disk = FullDisk.Over(_host.DataFolder);
         _host.Launch().WaitFor("Details");
         SaveSomething(1);
         _host.WaitFor("Save Notice/Body");
@@ -188,6 +179,14 @@ public sealed class SaveNoticeTests : IDisposable
         _host.Run(0.5f);
         Assert.True(_host.Shows("Save Notice"));
         Assert.Empty(faults.Concat(UiAudit.Faults(_host.App)));
+    }
+
+    /// <summary>The data folder on a disk of its own, with room until it is filled.</summary>
+    private FullDisk DataFolderWithRoom()
+    {
+        var disk = FullDisk.Over(_host.DataFolder);
+        disk.MakeRoom();
+        return disk;
     }
 
     private void SaveSomething(int value)

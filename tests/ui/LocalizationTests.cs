@@ -7,7 +7,6 @@ using TarnwickGames.Localization;
 
 namespace Scopeward.Tests.UI;
 
-[Collection(typeof(Resilience.FullDevice))]
 public sealed class LocalizationTests : IDisposable
 {
     private const string Key = "rating.rate";
@@ -83,16 +82,15 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void AnOutdatedCopyIsReplacedAndAFailedCopyIsTriedAgain()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         Start(_host);
-        File.WriteAllText(Copy, $"{Key} = Old copy");
-        var obstacle = FillTheDisk();
+        using var disk = CopiesOnADiskOfTheirOwn();
+        disk.WithRoom(() => File.WriteAllText(Copy, $"{Key} = Old copy"));
         Assert.Equal("Old copy", NextLaunch("update"));
-        obstacle.Delete();
+        disk.MakeRoom();
         Assert.Equal("Rate", NextLaunch("update"));
 
         File.Delete(Copy);
-        FillTheDisk();
+        disk.Fill();
         Assert.Equal("Rate", NextLaunch("update"));
 
         string NextLaunch(string checksum)
@@ -134,8 +132,7 @@ public sealed class LocalizationTests : IDisposable
         var (app, good) = (_host.App, File.ReadAllBytes(Copy));
 
         // So that the copy cannot be replaced, and has to be read as it is.
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
-        FillTheDisk();
+        using var disk = CopiesOnADiskOfTheirOwn();
         var damage = Gen.Select(Gen.Int[0, good.Length - 1], Gen.OneOf(Gen.Byte, Gen.Char["={}\n\r\0"].Select(sign => (byte)sign)));
         Gen.Select(damage.Array[0, 400], Gen.Int[0, good.Length]).Sample((changes, length) =>
         {
@@ -143,30 +140,29 @@ public sealed class LocalizationTests : IDisposable
             var bytes = good.ToArray();
             foreach (var (index, value) in changes)
                 bytes[index] = value;
-            File.WriteAllBytes(Copy, bytes[..length]);
+            disk.WithRoom(() => File.WriteAllBytes(Copy, bytes[..length]));
 
             Lisoria.Require().ChangeLanguageByCode("es");
             Lisoria.Require().ChangeLanguageByCode("en");
             Assert.Equal("en", Lisoria.Require().MainService!.ActiveLanguage);
             var shown = Texts.Format("rating.ask", "Scopeward");
-            if (Untouched(good, changes, length, "rating.ask = "))
+            if (Untouched(good, changes, length, "rating.ask"))
                 Assert.Equal("If you enjoy Scopeward, a rating would mean a lot to us.", shown);
             Texts.Format("cmp.links", "a", "b");
         }, iter: 60, threads: 1);
     }
 
-    /// <summary>The copy can no longer be written: /dev/full takes no byte.</summary>
-    private FileSystemInfo FillTheDisk() => File.CreateSymbolicLink(Copy + ".tmp", "/dev/full");
+    /// <summary>The copies alone on a full disk: they cannot be written, while the preferences that record them save on.</summary>
+    private static Resilience.FullDisk CopiesOnADiskOfTheirOwn() => Resilience.FullDisk.Over(LocalizationUtility.PersistentLanguagesFolder);
 
     [Fact]
     public void AKeyThatTheLanguageLacksShowsNothingButIsNamedInTheLog()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         Start(_host);
         var lines = File.ReadAllLines(Copy).Where(line => !line.StartsWith("level =") && !line.StartsWith("tutorial_italy =")).ToArray();
         _host.Restart();
-        File.WriteAllLines(Copy, lines);
-        FillTheDisk();
+        using var disk = CopiesOnADiskOfTheirOwn();
+        disk.WithRoom(() => File.WriteAllLines(Copy, lines));
 
         _host.LaunchToGame().WaitForPanel(PanelNames.Tutorial);
         var tutorial = (TutorialPanel)BaseUIController.Instance.CurrentPanel!;
@@ -197,11 +193,17 @@ public sealed class LocalizationTests : IDisposable
 
     private static void Start(Host host) => host.Launch(ViewDemoScene.Name);
 
-    /// <summary>Whether the line that starts with <paramref name="start"/>, and the line ends around it, came through the damage.</summary>
-    private static bool Untouched(byte[] good, (int Index, byte Value)[] changes, int length, string start)
+    /// <summary>
+    /// Whether each line that starts with <paramref name="key"/>, and the line ends around it, came through the damage: a longer key
+    /// such as "rating.askStars" turns into this one when an equals sign lands one past it.
+    /// </summary>
+    private static bool Untouched(byte[] good, (int Index, byte Value)[] changes, int length, string key)
     {
-        var from = good.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes("\n" + start));
-        var to = Array.IndexOf(good, (byte)'\n', from + 1);
-        return length > to && changes.All(change => change.Index < from || change.Index > to || change.Value == good[change.Index]);
+        var start = System.Text.Encoding.UTF8.GetBytes("\n" + key);
+        return Enumerable.Range(0, good.Length).Where(from => good.AsSpan(from).StartsWith(start)).All(from =>
+        {
+            var to = Array.IndexOf(good, (byte)'\n', from + 1);
+            return length > to && changes.All(change => change.Index < from || change.Index > to || change.Value == good[change.Index]);
+        });
     }
 }

@@ -1,6 +1,5 @@
 namespace Scopeward.Tests.Engine;
 
-[Collection(typeof(Resilience.FullDevice))]
 public sealed class DataTests : IDisposable
 {
     private readonly Host _host = new();
@@ -99,32 +98,29 @@ public sealed class DataTests : IDisposable
     [Fact]
     public void AFailedSaveIsReportedOnceAndTriedAgainAtQuit()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
-        var obstacle = File.CreateSymbolicLink(PreferenceFile + ".tmp", "/dev/full");
+        using var disk = Resilience.FullDisk.Over(_host.DataFolder);
         Assert.False(SaveCoins(5));
         Assert.False(SaveCoins(6));
         Assert.Equal(2, _host.Log.Count(entry => entry.Severity == Severity.Error));
         Assert.Equal([SaveFailure.DiskFull], _host.App.SaveFailures.Seen);
-        obstacle.Delete();
+        disk.MakeRoom();
         _host.Restart();
         Assert.Equal(6, Preferences.GetInt("coins"));
     }
 
-    // Permissions would not stop root, so a read-only folder is left out: /dev/full takes no byte, and a file refuses to be a folder.
+    // Permissions would not stop root, so a read-only folder is left out: a full disk takes no byte, and a file refuses to be a folder.
     [Theory]
     [InlineData("full", SaveFailure.DiskFull)]
     [InlineData("file", SaveFailure.NotAFolder)]
     [InlineData("file above", SaveFailure.NotAFolder)]
     public void ASaveThatFailsSaysWhy(string obstacle, SaveFailure expected)
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         var above = Path.Combine(_host.DataFolder, "data");
         var folder = Path.Combine(above, "Scopeward");
-        if (obstacle == "full")
-            File.CreateSymbolicLink(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json.tmp"), "/dev/full");
-        else if (obstacle == "file")
+        using var disk = obstacle == "full" ? Resilience.FullDisk.Over(folder) : null;
+        if (obstacle == "file")
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(above).FullName, "Scopeward"), "");
-        else
+        else if (obstacle == "file above")
             File.WriteAllText(above, "");
 
         var failures = new SaveFailures(_host.App.Log);
