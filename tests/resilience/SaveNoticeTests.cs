@@ -100,6 +100,12 @@ public sealed class SaveNoticeTests : IDisposable
             _host.WaitFor("Save Notice/Body");
             Assert.Equal(title, _host.TextOf("Save Notice/Title"));
             Assert.StartsWith($"{reason}: access to its file is refused.", _host.TextOf("Save Notice/Body"));
+
+            // What cannot be read stays true through the launch, however the rest is saved.
+            _host.Tap("Save Notice/Dismiss");
+            _host.OpenMenuAt(4);
+            SaveSomething(1);
+            Assert.True(_host.Shows("Menu/Save Mark"));
             _host.App.Dispose();
         }
     }
@@ -160,6 +166,32 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(_host.Shows("Save Notice"));
     }
 
+    [Fact]
+    public void WhileSavesKeepFailingAMarkStaysInTheBarUntilOneGoesThrough()
+    {
+        _host.LaunchToGame().OpenMenuAt(4);
+        var obstacle = BlockSaves();
+        SaveSomething(1);
+        _host.WaitFor("Save Notice/Body");
+        Assert.False(_host.Shows("Save Mark"));
+
+        // The notice goes by itself; the mark stays, in the menu and at the next level, and a tap on it tells again.
+        _host.RunUntil(() => !_host.Shows("Save Notice"), limit: 11);
+        _host.WaitFor("Menu/Save Mark", limit: 0.1f);
+        _host.OpenLevel(2);
+        SaveSomething(2);
+        _host.Tap("Game/Save Mark");
+        Assert.StartsWith("The game's data folder cannot be written to.", _host.TextOf("Save Notice/Body"));
+        Assert.False(_host.Shows("Save Mark"));
+        _host.Tap("Save Notice/Dismiss");
+        _host.WaitFor("Game/Save Mark", limit: 1);
+
+        Directory.Delete(obstacle);
+        SaveSomething(3);
+        Assert.False(_host.Shows("Save Mark"));
+        Assert.False(_host.Shows("Save Notice"));
+    }
+
     /// <summary>The notice stands over the top of the window, where a short one has the title of a popup in the middle.</summary>
     [Theory]
     [InlineData("es-ES", 1280, 720)]
@@ -188,6 +220,15 @@ public sealed class SaveNoticeTests : IDisposable
         _host.Run(0.5f);
         Assert.True(_host.Shows("Save Notice"));
         Assert.Empty(faults.Concat(UiAudit.Faults(_host.App)));
+    }
+
+    /// <summary>Puts a folder in the place of the preferences, onto which no save can be renamed; returns its path.</summary>
+    private string BlockSaves()
+    {
+        var preferences = Path.Combine(_host.DataFolder, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        return preferences;
     }
 
     private void SaveSomething(int value)
