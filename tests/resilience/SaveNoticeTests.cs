@@ -192,6 +192,36 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(_host.Shows("Save Notice"));
     }
 
+    /// <summary>
+    /// From 9:20 to 16:9: the notice hangs below the bar in a narrow window and stands beside the screens in a wide one, and the
+    /// mark stands in the bar.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2400)]
+    [InlineData(540, 960)]
+    [InlineData(1536, 2048)]
+    [InlineData(1920, 1200)]
+    [InlineData(1280, 720)]
+    public void NeitherTheNoticeNorTheMarkHidesTheMoneyOrTheSettingsButton(int width, int height)
+    {
+        _host.App.Screen.Resize(width, height);
+        _host.LaunchToGame().OpenMenuAt(4);
+        BlockSaves();
+        SaveSomething(1);
+        _host.WaitFor("Save Notice/Body");
+        _host.Run(0.5f);
+        Assert.Empty(Hidden("Save Notice/Card", "Wallet", "Open Settings"));
+        _host.Tap("Save Notice/Dismiss");
+        _host.WaitFor("Save Mark", limit: 1);
+        Assert.Empty(Hidden("Save Mark", "Wallet", "Open Settings"));
+
+        _host.OpenLevel(2);
+        Assert.Empty(Hidden("Save Mark", "Game/Settings"));
+        _host.Tap("Save Mark");
+        _host.Run(0.5f);
+        Assert.Empty(Hidden("Save Notice/Card", "Game/Settings"));
+    }
+
     /// <summary>The notice stands over the top of the window, where a short one has the title of a popup in the middle.</summary>
     [Theory]
     [InlineData("es-ES", 1280, 720)]
@@ -230,6 +260,9 @@ public sealed class SaveNoticeTests : IDisposable
         Directory.CreateDirectory(preferences);
         return preferences;
     }
+
+    private IEnumerable<string> Hidden(string over, params string[] under) =>
+        under.Where(each => _host.Widget(over).ScreenRect.Overlaps(_host.Widget(each).ScreenRect)).Select(each => $"{over} hides {each}");
 
     private void SaveSomething(int value)
     {

@@ -12,6 +12,9 @@ public static class Chrome
     /// <summary>From the top edge to the middle of the wallet and the corner button.</summary>
     public const float BarY = -96;
 
+    /// <summary>From the top edge to the bottom of the tallest part of the bar, the corner button.</summary>
+    public const float BarBottom = -BarY + (Metrics.IconButton + Shapes.LipHeight / 2) / 2;
+
     private const float CornerInset = Metrics.Margin + Metrics.IconButton / 2;
     private const float WalletX = Metrics.Margin + 190;
     private const float WalletWidth = 330;
