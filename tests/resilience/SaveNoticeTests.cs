@@ -94,6 +94,12 @@ public sealed class SaveNoticeTests : IDisposable
             _host.WaitFor("Save Notice/Body");
             Assert.Equal(title, _host.TextOf("Save Notice/Title"));
             Assert.StartsWith($"{reason}: access to its file is refused.", _host.TextOf("Save Notice/Body"));
+
+            // What cannot be read stays true through the launch, however the rest is saved.
+            _host.Tap("Save Notice/Dismiss");
+            _host.OpenMenuAt(4);
+            SaveSomething(1);
+            Assert.True(_host.Shows("Menu/Save Mark"));
             _host.App.Dispose();
         }
     }
@@ -152,6 +158,62 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(_host.Shows("Save Notice"));
     }
 
+    [Fact]
+    public void WhileSavesKeepFailingAMarkStaysInTheBarUntilOneGoesThrough()
+    {
+        _host.LaunchToGame().OpenMenuAt(4);
+        var obstacle = BlockSaves();
+        SaveSomething(1);
+        _host.WaitFor("Save Notice/Body");
+        Assert.False(_host.Shows("Save Mark"));
+
+        // The notice goes by itself; the mark stays, in the menu and at the next level, and a tap on it tells again.
+        _host.RunUntil(() => !_host.Shows("Save Notice"), limit: 11);
+        _host.WaitFor("Menu/Save Mark", limit: 0.1f);
+        _host.OpenLevel(2);
+        SaveSomething(2);
+        _host.Tap("Game/Save Mark");
+        Assert.StartsWith("The game's data folder cannot be written to.", _host.TextOf("Save Notice/Body"));
+        Assert.False(_host.Shows("Save Mark"));
+        _host.Tap("Save Notice/Dismiss");
+        _host.WaitFor("Game/Save Mark", limit: 1);
+
+        Directory.Delete(obstacle);
+        SaveSomething(3);
+        Assert.False(_host.Shows("Save Mark"));
+        Assert.False(_host.Shows("Save Notice"));
+    }
+
+    /// <summary>
+    /// From 9:20 to 16:9: the notice hangs below the bar in a narrow window and stands beside the screens in a wide one, and the
+    /// mark stands in the bar.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2400)]
+    [InlineData(540, 960)]
+    [InlineData(1536, 2048)]
+    [InlineData(1920, 1200)]
+    [InlineData(1280, 720)]
+    public void NeitherTheNoticeNorTheMarkHidesTheMoneyOrTheSettingsButton(int width, int height)
+    {
+        _host.App.Screen.Resize(width, height);
+        _host.LaunchToGame().OpenMenuAt(4);
+        BlockSaves();
+        SaveSomething(1);
+        _host.WaitFor("Save Notice/Body");
+        _host.Run(0.5f);
+        Assert.Empty(Hidden("Save Notice/Card", "Wallet", "Open Settings"));
+        _host.Tap("Save Notice/Dismiss");
+        _host.WaitFor("Save Mark", limit: 1);
+        Assert.Empty(Hidden("Save Mark", "Wallet", "Open Settings"));
+
+        _host.OpenLevel(2);
+        Assert.Empty(Hidden("Save Mark", "Game/Settings"));
+        _host.Tap("Save Mark");
+        _host.Run(0.5f);
+        Assert.Empty(Hidden("Save Notice/Card", "Game/Settings"));
+    }
+
     /// <summary>The notice stands over the top of the window, where a short one has the title of a popup in the middle.</summary>
     [Theory]
     [InlineData("es-ES", 1280, 720)]
@@ -188,6 +250,18 @@ public sealed class SaveNoticeTests : IDisposable
         disk.MakeRoom();
         return disk;
     }
+
+    /// <summary>Puts a folder in the place of the preferences, onto which no save can be renamed; returns its path.</summary>
+    private string BlockSaves()
+    {
+        var preferences = Path.Combine(_host.DataFolder, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        return preferences;
+    }
+
+    private IEnumerable<string> Hidden(string over, params string[] under) =>
+        under.Where(each => _host.Widget(over).ScreenRect.Overlaps(_host.Widget(each).ScreenRect)).Select(each => $"{over} hides {each}");
 
     private void SaveSomething(int value)
     {

@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Screens;
+using Scopeward.Authoring.Screens;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -13,6 +14,8 @@ public static class HudLayout
 
     private const int BossCount = 16;
     private const float TopRowY = -92;
+    private const float SettingsX = 94;
+    private const float SettingsSize = 108;
 
     public static Vector2 BossSize => new(420, 420);
 
@@ -20,8 +23,9 @@ public static class HudLayout
     {
         var panel = canvas.AddGroup(PanelNames.Game);
         var area = panel.AddSafeArea();
-        area.AddIconButton("Settings", Tone.Slate, "gear", 108).At(Anchor.TopLeft, 94, TopRowY - 4).Clicked +=
+        area.AddIconButton("Settings", Tone.Slate, "gear", SettingsSize).At(Anchor.TopLeft, SettingsX, TopRowY - 4).Clicked +=
             () => ((UIController)BaseUIController.Instance).OpenPopup(PanelNames.SettingsPopup);
+        area.AddSaveMark(SettingsX + SettingsSize / 2);
         var level = area.AddImage("Level", Shapes.Rounded(44), Palette.Ink.WithAlpha(0.72f)).At(Anchor.Top, 0, TopRowY, 330, 92);
         var bullets = BulletCounter.Pill(area);
         bullets.Holder.At(Anchor.TopRight, -180, TopRowY);

@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Screens;
+using Scopeward.Authoring.Screens;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using Scopeward.Platform.Notifications;
@@ -9,6 +10,7 @@ namespace Scopeward.Authoring.Prompts;
 /// <summary>The toasts at the top of the window: the one in which a notification arrives, and the one that says saving fails.</summary>
 public static class ToastScreen
 {
+    private const float Width = 1000;
     private const float Height = 250;
     private const float NoticeHeight = 300;
 
@@ -31,10 +33,14 @@ public static class ToastScreen
         });
     }
 
-    /// <summary>Taller than a notification, since the reason may take three lines in some languages.</summary>
+    /// <summary>
+    /// Taller than a notification, since the reason may take three lines in some languages. It keeps clear of the money and the
+    /// settings button in the top bar of the game's screens.
+    /// </summary>
     public static SaveNotice SaveNotice()
     {
         var (canvas, toast, card) = AddFrame("Save Notice", NoticeHeight);
+        toast.ParentWidget!.Object.Add(new ClearOfTheBar(NoticeHeight));
         card.AddIcon("warning", 130).At(Anchor.Left, 125, 0);
         return canvas.Object.Add(new SaveNotice
         {
@@ -52,10 +58,16 @@ public static class ToastScreen
     public static void KeepClear(PopupFrame popup, bool shrinks = false) =>
         popup.Card.Object.Add(new BelowToasts(popup.Title.Widget.ParentWidget!, shrinks ? popup.Card.Widget.Height : null));
 
+    /// <summary>
+    /// The toast slides down out of the top edge of its place, which is the window's edge, or the bottom of the top bar when the
+    /// toast hangs below it, so that it never passes over the bar.
+    /// </summary>
     private static (Canvas Canvas, Widget Toast, Image Card) AddFrame(string name, float height)
     {
         var canvas = Ui.NewCanvas(name, PromptMotion.Order + 20);
-        var toast = canvas.AddGroup("Frame").At(Anchor.Top, 0, -height / 2 - Metrics.Margin, 1000, height);
+        var place = canvas.AddGroup("Place").At(Anchor.Top, 0, -(height + Metrics.Margin) / 2, Width, height + Metrics.Margin);
+        place.Clips = true;
+        var toast = place.AddGroup("Frame").At(Anchor.Bottom, 0, height / 2, Width, height);
         var card = toast.AddCard("Card", Tone.Paper);
         card.BlocksPointer = true;
         PromptMotion.Slide(canvas, toast, height + Metrics.Margin);
@@ -67,6 +79,28 @@ public static class ToastScreen
             .Filling(TextLeft, height - 95, TextRight, 30);
 
     private static Button AddDismiss(Widget toast) => toast.AddIconButton("Dismiss", Tone.Slate, "close", 84).At(Anchor.Right, -76, 9);
+
+    /// <summary>
+    /// Moves the place of a toast off the top bar of the game's screens, which stands in a column as wide as the reference: beside
+    /// the column where the window leaves room for the toast there, else below the bar. Laid out each frame, since the window's
+    /// shape may change and the bar come and go.
+    /// </summary>
+    private sealed class ClearOfTheBar(float height) : UiComponent, IArranger
+    {
+        public void Arrange()
+        {
+            if (Widget.ParentWidget is not { } canvas)
+                return;
+            var hasBar = SaveMark.IsBarShown;
+            var isBeside = hasBar && (canvas.Size.X - Canvas.ReferenceSize.X) / 2 >= Width + 2 * Metrics.Margin;
+
+            // Below the bar, close enough to it to hide the top of a title ribbon that hangs there.
+            var (edge, gap) = hasBar && !isBeside ? (Chrome.BarBottom, Metrics.Gap / 2) : (0, Metrics.Margin);
+            var x = isBeside ? (canvas.Size.X - Width) / 2 - Metrics.Margin : 0;
+            Widget.Height = gap + height;
+            Widget.Position = new Vector2(x, -edge - Widget.Height / 2);
+        }
+    }
 
     /// <summary>Laid out each frame, since the window's shape may change.</summary>
     /// <param name="height">The height of a card that shrinks, in canvas units; null for one that moves.</param>

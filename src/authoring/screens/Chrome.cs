@@ -12,7 +12,13 @@ public static class Chrome
     /// <summary>From the top edge to the middle of the wallet and the corner button.</summary>
     public const float BarY = -96;
 
+    /// <summary>From the top edge to the bottom of the tallest part of the bar, the corner button.</summary>
+    public const float BarBottom = -BarY + (Metrics.IconButton + Shapes.LipHeight / 2) / 2;
+
     private const float CornerInset = Metrics.Margin + Metrics.IconButton / 2;
+    private const float WalletX = Metrics.Margin + 190;
+    private const float WalletWidth = 330;
+    private const float MarkSize = 88;
 
     public static Sprite? Art(string name) => Sprite.Load("Art/" + name);
 
@@ -34,14 +40,27 @@ public static class Chrome
 
     extension(Component parent)
     {
-        /// <summary>The money in the top left corner. Unless <paramref name="isManual"/>, it follows the player's money.</summary>
+        /// <summary>
+        /// The money in the top left corner, and beside it the mark of progress that is not being saved. Unless
+        /// <paramref name="isManual"/>, it follows the player's money.
+        /// </summary>
         public Label AddWallet(bool isManual = false)
         {
-            var pill = parent.AddImage("Wallet", Shapes.Outlined(44), Palette.Navy).At(Anchor.TopLeft, Metrics.Margin + 190, BarY, 330, 88);
+            var pill = parent.AddImage("Wallet", Shapes.Outlined(44), Palette.Navy).At(Anchor.TopLeft, WalletX, BarY, WalletWidth, 88);
             pill.AddIcon("coin", 112).At(Anchor.Left, 22, 0);
             var label = pill.AddText("Money", TypeStyle.Strong with { Size = 50 }).Filling(84, 0, 24, 0);
             pill.Object.Add(new MoneyHolder { moneyText = label, manuelHandling = isManual });
+            parent.AddSaveMark(WalletX + WalletWidth / 2);
             return label;
+        }
+
+        /// <summary>The mark of progress that is not being saved, in the bar just right of <paramref name="besideX"/>.</summary>
+        public SaveMark AddSaveMark(float besideX)
+        {
+            var slot = parent.AddGroup("Save State").At(Anchor.TopLeft, besideX + Metrics.Gap + MarkSize / 2, BarY, MarkSize, MarkSize);
+            var plate = slot.AddImage("Save Mark", Shapes.Outlined(MarkSize / 2), Palette.Navy).Filling().PoppingIn(from: 0.5f).Hidden();
+            plate.AddIcon("unsaved", 70).At(0, 0);
+            return slot.Object.Add(new SaveMark { Mark = plate.Object.Add(new Button()) });
         }
 
         public Button AddCornerButton(string name, Tone tone, string icon) =>

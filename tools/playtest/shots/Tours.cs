@@ -16,5 +16,6 @@ public static class Tours
         new PropsTour(),
         new QualityTour(),
         new VehicleTour(),
+        new SaveNoticeTour(),
     ];
 }

@@ -6,7 +6,8 @@ namespace _Scopeward.Scripts.Screens;
 /// <summary>
 /// Tells the player that their progress is not being saved, and why: once for each kind of failure in an outage, never at every
 /// save. The game plays on underneath, and the saves keep trying, except over saved progress that could not be read. A failure
-/// to write is no longer told once a save goes through, and progress that cannot be read, told under it, is told again.
+/// to write is no longer told once a save goes through, and progress that cannot be read, told under it, is told again. Once it
+/// has gone, a <see cref="SaveMark"/> stays for as long as the failure does.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -24,13 +25,22 @@ public sealed class SaveNotice : Component
     public required Label Body { get; init; }
     public required Button Dismiss { get; init; }
 
+    /// <summary>Whether the notice is on screen now.</summary>
+    public static bool IsShown => App.Current.FindShared<SaveNotice>().IsAlive();
+
     /// <summary>The load hook: tells of the failures that came before it, and of those to come.</summary>
     public static void Watch()
     {
         var failures = App.Current.SaveFailures;
         failures.Found += Tell;
         failures.Ended += Withdraw;
-        foreach (var failure in failures.Seen)
+        TellAgain();
+    }
+
+    /// <summary>Tells once more of the failures that still hold, as they were told when they were found.</summary>
+    public static void TellAgain()
+    {
+        foreach (var failure in App.Current.SaveFailures.Seen)
             Tell(failure);
     }
 
