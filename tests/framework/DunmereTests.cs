@@ -105,25 +105,46 @@ public sealed class DunmereTests : IDisposable
         Assert.Equal(5, Open(inFile: true).Get<int>("Money"));
     }
 
-    [Fact]
-    public void APipeInTheFilesPlaceIsSetAsideAndTheStoreStartsEmpty()
+    /// <summary>A pipe, a file whose reading waits, or a file far too large to be a store's: the store starts empty and saves on.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/proc/kmsg")]
+    [InlineData("huge")]
+    public void WhatIsNotAStoresFileInItsPlaceIsSetAsideAndTheStoreStartsEmpty(string kind)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells a pipe from a file.");
+        Assert.SkipWhen(kind == "/proc/kmsg" && Environment.UserName != "root", "Only the administrator may open the kernel's messages.");
         var path = DunmereUtils.GetPersistentPath("test");
-        NamedPipe.Make(path);
+        if (kind == "pipe")
+            NamedPipe.Make(path);
+        else if (kind == "huge")
+            using (var file = File.Create(path))
+                file.SetLength(FolderFile.LargestRead + 1);
+        else
+            File.CreateSymbolicLink(path, kind);
 
         // Reading the pipe would wait for good: a bound turns that into a failure.
         Dunmere? store = null;
         var opening = new Thread(() => store = Open(inFile: true)) { IsBackground = true };
         opening.Start();
-        Assert.True(opening.Join(TimeSpan.FromMinutes(1)), "The store waited on the pipe.");
+        Assert.True(opening.Join(TimeSpan.FromMinutes(1)), "The store waited on its file.");
         Assert.Empty(store!.storedValues);
         store.Set("Money", 1);
-
-        Assert.True(NamedPipe.IsAt(path + ".1.stale"));
         Assert.Equal(1, Open(inFile: true).Get<int>("Money"));
-        Assert.Empty(_errors);
-        Assert.True(_host.HasLogged("test.dunmere is not a file, and is set aside as test.dunmere.1.stale."));
+
+        if (kind == "huge")
+        {
+            // Damage, judged before it is read, and kept whole by a rename.
+            Assert.True(_host.HasLogged("test.dunmere holds 32 MiB, far more than the game ever writes, and is not read."));
+            Assert.Equal(FolderFile.LargestRead + 1, new FileInfo(path + ".corrupt").Length);
+            Assert.Equal([DunmereError.CorruptedFile], _errors);
+        }
+        else
+        {
+            Assert.True(Path.Exists(path + ".1.stale"));
+            Assert.Empty(_errors);
+            Assert.True(_host.HasLogged("test.dunmere is not a file, and is set aside as test.dunmere.1.stale."));
+        }
     }
 
     [Fact]
