@@ -7,7 +7,7 @@ namespace Scopeward.Tests.Desktop;
 /// <summary>An X server and a data folder of its own, on which a test runs the real executable and works a real mouse.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("scopeward-");
     private readonly List<Process> _started = [];
