@@ -47,15 +47,23 @@ public sealed class ExecutableTests
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(desktop.DataFolder, "game.log")));
     }
 
-    [Fact]
-    public void ASecondCopyIsTurnedAwayAndATerminationRequestQuitsCleanly()
+    [Theory]
+    [InlineData(false)] // the player presses the box's button
+    [InlineData(true)] // the system asks it to quit while its box is up
+    public void ASecondCopyIsTurnedAwayAndATerminationRequestQuitsCleanly(bool askedToQuit)
     {
         using var desktop = new VirtualDesktop();
         var first = desktop.StartGame();
         Assert.NotEmpty(desktop.Window);
 
         var second = desktop.StartGame();
-        desktop.AnswerMessageBox();
+        if (askedToQuit)
+        {
+            desktop.AwaitMessageBox();
+            desktop.Signal(second, "TERM");
+        }
+        else
+            desktop.AnswerMessageBox();
         Assert.Equal(1, VirtualDesktop.ExitCodeOf(second));
         Assert.Contains("already running", second.StandardError.ReadToEnd());
 
