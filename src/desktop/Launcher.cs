@@ -17,7 +17,7 @@ internal static class Launcher
         var settings = new AppSettings(Path.Combine(applicationData, GameWindow.Title));
         using var folderLock = FolderLock.TryTake(settings.DataFolder);
         if (folderLock is null)
-            return TurnAway(settings);
+            return TurnAway(settings, signals);
 
         try
         {
@@ -38,13 +38,15 @@ internal static class Launcher
 
     /// <summary>
     /// A copy started from a menu has no console to be read, so it also says why it ends in a box, in the player's language.
-    /// The box waits for its button; without a display it is not shown.
+    /// The box waits for its button, or for a wish to quit, which ends the copy at once; without a display it is not shown.
     /// </summary>
-    private static unsafe int TurnAway(AppSettings settings)
+    private static unsafe int TurnAway(AppSettings settings, QuitSignals signals)
     {
+        const int turnedAway = 1;
         Fail($"{GameWindow.Title} is already running on {settings.DataFolder}.");
+        signals.QuitAtOnce(turnedAway);
         SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, GameWindow.Title, AlreadyRunningText(settings), null);
-        return 1;
+        return turnedAway;
     }
 
     private static int Fail(string reason)

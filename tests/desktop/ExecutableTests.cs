@@ -1,6 +1,6 @@
+using System.Diagnostics;
 using _Scopeward.Scripts.Config;
 using Scopeward.Tests.Resilience;
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Scopeward.Tests.Desktop;
@@ -47,15 +47,23 @@ public sealed class ExecutableTests
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(desktop.DataFolder, "game.log")));
     }
 
-    [Fact]
-    public void ASecondCopyIsTurnedAwayAndATerminationRequestQuitsCleanly()
+    [Theory]
+    [InlineData(false)] // the player presses the box's button
+    [InlineData(true)] // the system asks it to quit while its box is up
+    public void ASecondCopyIsTurnedAwayAndATerminationRequestQuitsCleanly(bool askedToQuit)
     {
         using var desktop = new VirtualDesktop();
         var first = desktop.StartGame();
         Assert.NotEmpty(desktop.Window);
 
         var second = desktop.StartGame();
-        desktop.AnswerMessageBox();
+        if (askedToQuit)
+        {
+            desktop.AwaitMessageBox();
+            desktop.Signal(second, "TERM");
+        }
+        else
+            desktop.AnswerMessageBox();
         Assert.Equal(1, VirtualDesktop.ExitCodeOf(second));
         Assert.Contains("already running", second.StandardError.ReadToEnd());
 
@@ -63,27 +71,78 @@ public sealed class ExecutableTests
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(first));
     }
 
+    // Both copies ask for the folder at their start, long before either shows a window, and the one turned away says so at once:
+    // a time-out while waiting for it means that both run.
+    [Fact]
+    public async Task OfTwoCopiesStartedTogetherOneIsTurnedAwayWhateverSitsWhereTheLockWas()
+    {
+        const int pairs = 3;
+        for (var pair = 0; pair < pairs; pair++)
+        {
+            using var desktop = new VirtualDesktop();
+            var obstacle = Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "running.lock")).FullName;
+            Process[] copies = [desktop.StartGame(), desktop.StartGame()];
+            var saysSo = copies.Select(SaysAlreadyRunning).ToArray();
+
+            var first = await Task.WhenAny(saysSo).WaitAsync(VirtualDesktop.Patience, TestContext.Current.CancellationToken);
+            Assert.True(await first, $"Pair {pair}: a copy ended, and was not turned away.");
+            var running = first == saysSo[0] ? 1 : 0;
+            desktop.AwaitLog(" is registered ");
+            desktop.Signal(copies[running], "TERM");
+            Assert.Equal(0, VirtualDesktop.ExitCodeOf(copies[running]));
+            Assert.False(await saysSo[running]);
+            Assert.True(Directory.Exists(obstacle));
+            Assert.Equal([obstacle], Directory.GetFileSystemEntries(desktop.DataFolder, "running.lock*"));
+        }
+
+        static async Task<bool> SaysAlreadyRunning(Process copy)
+        {
+            while (await copy.StandardError.ReadLineAsync() is { } line)
+            {
+                if (line.Contains("already running", StringComparison.Ordinal))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     // Opening a pipe waits for a process at its other end, and a log that does not seek cannot be kept to size.
     [Theory]
-    [InlineData("running.lock")]
     [InlineData("preferences.json")] // the launch starts from the backup
     [InlineData("preferences.json.bak")]
     [InlineData("game.log")]
     public void APipeInTheDataFolderIsSetAsideAndTheGameStillReachesALevel(string name)
     {
         using var desktop = new VirtualDesktop();
+        var pipe = ReachALevelWithAPipeAt(desktop, name);
+
+        Assert.True(NamedPipe.IsAt(pipe + ".1.stale"));
+        Assert.True(File.Exists(pipe) && !NamedPipe.IsAt(pipe));
+        Assert.Contains($"{name} is not a file, and is set aside as {name}.1.stale.", desktop.ReadLog());
+    }
+
+    // The lock is taken on the folder itself, so what an earlier version left by the lock file's name is never opened.
+    [Fact]
+    public void APipeWhereTheLockFileWasIsLeftAloneAndTheGameStillReachesALevel()
+    {
+        using var desktop = new VirtualDesktop();
+        var pipe = ReachALevelWithAPipeAt(desktop, "running.lock");
+
+        Assert.True(NamedPipe.IsAt(pipe));
+        Assert.False(Path.Exists(pipe + ".1.stale"));
+    }
+
+    /// <summary>Launches the game with a pipe in the place of a file of the data folder, to level 3, and asks it to quit there.</summary>
+    private static string ReachALevelWithAPipeAt(VirtualDesktop desktop, string name)
+    {
         var pipe = WithProgressBut(desktop, name);
         NamedPipe.Make(pipe);
 
         var game = desktop.StartGame();
         desktop.AwaitLog("GameManager : Start Game : 3");
         desktop.Signal(game, "TERM");
-
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
-        Assert.True(NamedPipe.IsAt(pipe + ".1.stale"));
-        Assert.True(File.Exists(pipe) && !NamedPipe.IsAt(pipe));
-        if (name != "running.lock")
-            Assert.Contains($"{name} is not a file, and is set aside as {name}.1.stale.", desktop.ReadLog());
+        return pipe;
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Scopeward.Tests.Desktop;
 /// <summary>An X server and a data folder of its own, on which a test runs the real executable and works a real mouse.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("scopeward-");
     private readonly List<Process> _started = [];
@@ -76,8 +76,11 @@ public sealed class VirtualDesktop : IDisposable
         Assert.Fail($"The log never held: {text}");
     }
 
-    /// <summary>Waits for a message box, a window by the game's name beside <see cref="Window"/>, and presses its default button.</summary>
-    public void AnswerMessageBox()
+    /// <summary>Presses the default button of the message box, once <see cref="AwaitMessageBox"/> finds it.</summary>
+    public void AnswerMessageBox() => Run("xdotool", $"key --window {AwaitMessageBox()} Return");
+
+    /// <summary>Waits for a message box, a window by the game's name beside <see cref="Window"/>, and returns its id.</summary>
+    public string AwaitMessageBox()
     {
         var window = $"0x{long.Parse(Window):x}";
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience;)
@@ -85,12 +88,10 @@ public sealed class VirtualDesktop : IDisposable
             var box = Run("xwininfo", "-root -tree").Split('\n').Select(line => line.Trim().Split(' '))
                 .FirstOrDefault(words => words is [var id, "\"Scopeward\":", ..] && id != window)?[0];
             if (box is not null)
-            {
-                Run("xdotool", $"key --window {box} Return");
-                return;
-            }
+                return box;
         }
         Assert.Fail("No message box was shown.");
+        return "";
     }
 
     public void Signal(Process process, string signal) => Run("sh", $"-c \"kill -s {signal} {process.Id}\"");
