@@ -158,7 +158,8 @@ public sealed class HostileFileTests : IDisposable
             {
                 failure = exception;
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         thread.Start();
         Assert.True(thread.Join(TimeSpan.FromMinutes(1)), "The launch waited for good.");
         if (failure is not null)
