@@ -25,7 +25,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("noise")]
     public void DamageToAnyOneFileCostsNeitherTheLaunchNorTheProgress(string damage)
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var intact = Directory.GetFiles(_host.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
         Assert.Contains(intact.Keys, file => file.EndsWith("preferences.json", StringComparison.Ordinal));
 
@@ -47,7 +47,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void AFullDiskLetsThePlayerPlayOnAndKeepsWhatWasSaved()
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
 
         // Each launch starts its log afresh, which would give the old one's space back to the saves.
         File.Delete(Path.Combine(_host.DataFolder, "game.log"));
@@ -74,7 +74,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("GameConfig", "null")]
     public void ADamagedEntryIsTakenFromThePreviousGoodCopyWhichSurvivesTheSession(string entry, string damage)
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var held = Kettrin.GetEntries().Count(each => each.quantity > 0);
         Assert.True(held > 2);
         var file = Path.Combine(_host.DataFolder, "preferences.json");
@@ -101,7 +101,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void ADamagedEntryBringsBackTheWholeSaveBeforeItSoThatAPurchaseNeverHalfReturns()
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var weapon = ItemDatabase.Filter<WeaponItem>().First(item => !Unlocks.IsHeld(item) && item.priceType.HasFlag(PriceType.Money));
         var file = Path.Combine(_host.DataFolder, "preferences.json");
         _host.Restart().LaunchToGame();
@@ -201,7 +201,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void AfterARecoveryTheBackupFollowsTheSavesAgain()
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var file = Path.Combine(_host.DataFolder, "preferences.json");
         Damage(file, "GameConfig", "one character");
         _host.Restart().LaunchToGame();
@@ -223,7 +223,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void AnEntryDamagedInBothCopiesStartsAfreshAndLeavesTheBackupAsItWas()
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var file = Path.Combine(_host.DataFolder, "preferences.json");
         Damage(file, "GameConfig", "one character");
         Damage(file + ".bak", "GameConfig", "one character");
@@ -245,7 +245,7 @@ public sealed class DataFolderTests : IDisposable
     public void SavedProgressThatCannotBeReadIsLeftAsItIsAndThePlayerIsTold(string refused, int level, int money)
     {
         Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var file = Path.Combine(_host.DataFolder, "preferences.json");
         var saves = new[] { file, file + ".bak" };
         var kept = file + ".kept";
@@ -291,7 +291,7 @@ public sealed class DataFolderTests : IDisposable
     public void ABackupThatCannotBeReadIsLeftAsItIsWhileTheFileSavesOn()
     {
         Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var backup = Path.Combine(_host.DataFolder, "preferences.json.bak");
         AnotherAccount.Owns(backup);
         var before = AnotherAccount.Describe(backup);
@@ -317,7 +317,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("Money", null, 2, 0)]
     public void ANonsenseValueReadsAsItsDefaultAndThePlayerPlaysOn(string key, object? value, int level, int money)
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         _host.Restart().LaunchToGame();
         Store(key, value);
 
@@ -340,7 +340,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("Item_Storages")]
     public void ANullTextOrListReadsAsItsDefaultSoThatAWinIsPaidAndLeadsOn(string key)
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         Store(key, null);
 
         _host.Restart().LaunchToGame().OpenLevel(2).Win();
@@ -389,7 +389,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void FoldersLeftInTheWayOfTheSavesAreSetAsideAndCostNothing()
     {
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         foreach (var file in SavedFiles())
             Directory.CreateDirectory(file + ".tmp");
 
@@ -405,13 +405,4 @@ public sealed class DataFolderTests : IDisposable
 
     private List<string> SavedFiles() =>
         [.. Directory.GetFiles(_host.DataFolder, "*", SearchOption.AllDirectories).Where(file => Path.GetExtension(file) is not (".log" or ".jsonl"))];
-
-    private void SaveSomeProgress()
-    {
-        _host.LaunchToGame();
-        GameConfig.LevelNumber = 2;
-        GameConfig.AddMoney(700);
-        Unlocks.Grant(ItemDatabase.Filter<GameBaseItem>().First(item => !Unlocks.IsHeld(item)));
-        _host.Restart().LaunchToGame().App.Dispose();
-    }
 }

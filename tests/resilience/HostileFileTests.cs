@@ -1,8 +1,5 @@
 using System.Runtime.Versioning;
 using _Scopeward.Scripts.Config;
-using _Scopeward.Scripts.Kettrin;
-using _Scopeward.Scripts.Meta;
-using TarnwickGames.KettrinModule;
 
 namespace Scopeward.Tests.Resilience;
 
@@ -57,7 +54,7 @@ public sealed class HostileFileTests : IDisposable
     public void WhatIsNotTheGamesOwnFileCostsNeitherTheLaunchNorTheProgress(string place, string kind)
     {
         Assert.SkipWhen(kind == Blocking && !CanOpen(KernelMessages), "Only the administrator may open the kernel's messages.");
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var path = place == "outbox" ? Directory.GetFiles(In("outbox"), "*.jsonl")[0] : In(place);
         if (place == "preferences.json.corrupt")
             File.WriteAllText(In("preferences.json"), "{ damaged");
@@ -102,7 +99,7 @@ public sealed class HostileFileTests : IDisposable
     public void WhatCannotBeSetAsideInAFolderThatCannotBeWrittenIsNeverOpened(string kind)
     {
         Assert.SkipUnless(AnotherAccount.CanStandIn, "Needs the administrator on Linux to stand in for another account.");
-        SaveSomeProgress();
+        _host.SaveSomeProgress();
         var file = In("preferences.json");
         File.Delete(file);
         Put(kind, file);
@@ -180,13 +177,4 @@ public sealed class HostileFileTests : IDisposable
     }
 
     private string In(string name) => Path.Combine(_host.DataFolder, name);
-
-    private void SaveSomeProgress()
-    {
-        _host.LaunchToGame();
-        GameConfig.LevelNumber = 2;
-        GameConfig.AddMoney(700);
-        Unlocks.Grant(ItemDatabase.Filter<GameBaseItem>().First(item => !Unlocks.IsHeld(item)));
-        _host.Restart().LaunchToGame().App.Dispose();
-    }
 }
