@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using _Scopeward.Scripts.Config;
 
@@ -11,7 +12,7 @@ namespace Scopeward.Tests.Resilience;
 public sealed class HostileFileTests : IDisposable
 {
     private const string Pipe = "pipe", Device = "link to a device", Blocking = "link to a file whose reading waits", Huge = "huge file";
-    private const string LinkToTheBackup = "link to the backup";
+    private const string LinkToTheBackup = "link to the backup", OtherNameOfTheBackup = "another name of the backup";
 
     /// <summary>Regular to the system, yet reading it waits for the kernel's next message; only the administrator may open it.</summary>
     private const string KernelMessages = "/proc/kmsg";
@@ -46,9 +47,11 @@ public sealed class HostileFileTests : IDisposable
     // Files that are written.
     [InlineData("preferences.json.tmp", Pipe)]
     [InlineData("preferences.json.tmp", LinkToTheBackup)]
+    [InlineData("preferences.json.tmp", OtherNameOfTheBackup)]
     [InlineData("preferences.json.corrupt", LinkToTheBackup)]
     [InlineData("game.log", Pipe)]
     [InlineData("game.log", LinkToTheBackup)]
+    [InlineData("game.log", OtherNameOfTheBackup)]
     [InlineData("outbox", Pipe)]
     [InlineData("outbox", LinkToTheBackup)]
     public void WhatIsNotTheGamesOwnFileCostsNeitherTheLaunchNorTheProgress(string place, string kind)
@@ -58,6 +61,7 @@ public sealed class HostileFileTests : IDisposable
         var path = place == "outbox" ? Directory.GetFiles(In("outbox"), "*.jsonl")[0] : In(place);
         if (place == "preferences.json.corrupt")
             File.WriteAllText(In("preferences.json"), "{ damaged");
+        var backup = File.ReadAllBytes(Backup);
         Put(kind, path);
 
         Bounded(() =>
@@ -73,6 +77,8 @@ public sealed class HostileFileTests : IDisposable
             Assert.Equal(("{ damaged", null), (File.ReadAllText(path), new FileInfo(path).LinkTarget));
         else if (kind == LinkToTheBackup)
             Assert.Equal(Backup, new FileInfo(aside).LinkTarget);
+        else if (kind == OtherNameOfTheBackup)
+            Assert.Equal(backup, File.ReadAllBytes(aside));
         else if (kind != Huge)
             Assert.True(Path.Exists(aside), $"{place} was not set aside.");
         else if (place.StartsWith("preferences.json", StringComparison.Ordinal))
@@ -132,6 +138,10 @@ public sealed class HostileFileTests : IDisposable
                 break;
             case LinkToTheBackup:
                 File.CreateSymbolicLink(path, Backup);
+                break;
+            case OtherNameOfTheBackup:
+                using (var ln = Process.Start("ln", [Backup, path]))
+                    ln.WaitForExit();
                 break;
             case Huge:
                 // Sparse: it takes no room on the disk, and would take 1.1 GB of memory to read.
