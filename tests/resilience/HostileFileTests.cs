@@ -12,6 +12,7 @@ namespace Scopeward.Tests.Resilience;
 public sealed class HostileFileTests : IDisposable
 {
     private const string Pipe = "pipe", Device = "link to a device", Blocking = "link to a file whose reading waits", Huge = "huge file";
+    private const string Circle = "link to itself";
     private const string LinkToTheBackup = "link to the backup", OtherNameOfTheBackup = "another name of the backup";
 
     /// <summary>Regular to the system, yet reading it waits for the kernel's next message; only the administrator may open it.</summary>
@@ -33,6 +34,7 @@ public sealed class HostileFileTests : IDisposable
     [InlineData("preferences.json", Device)]
     [InlineData("preferences.json", Blocking)]
     [InlineData("preferences.json", Huge)]
+    [InlineData("preferences.json", Circle)]
     [InlineData("preferences.json.bak", Pipe)]
     [InlineData("preferences.json.bak", Blocking)]
     [InlineData("preferences.json.bak", Huge)]
@@ -75,8 +77,8 @@ public sealed class HostileFileTests : IDisposable
         var aside = path + ".1.stale";
         if (place == "preferences.json.corrupt")
             Assert.Equal(("{ damaged", null), (File.ReadAllText(path), new FileInfo(path).LinkTarget));
-        else if (kind == LinkToTheBackup)
-            Assert.Equal(Backup, new FileInfo(aside).LinkTarget);
+        else if (kind is LinkToTheBackup or Circle)
+            Assert.Equal(kind == Circle ? path : Backup, new FileInfo(aside).LinkTarget);
         else if (kind == OtherNameOfTheBackup)
             Assert.Equal(backup, File.ReadAllBytes(aside));
         else if (kind != Huge)
@@ -135,6 +137,9 @@ public sealed class HostileFileTests : IDisposable
                 break;
             case Blocking:
                 File.CreateSymbolicLink(path, KernelMessages);
+                break;
+            case Circle:
+                File.CreateSymbolicLink(path, path);
                 break;
             case LinkToTheBackup:
                 File.CreateSymbolicLink(path, Backup);

@@ -38,7 +38,12 @@ public static class FolderFile
 
         using var handle = Posix.Open(path, Posix.ReadOnly | Posix.NonBlocking, out var error);
         if (handle is null)
-            return error is Posix.NoEntry or Posix.NotAFolder ? null : throw Posix.Fault(error, path);
+        {
+            // A link that leads round in a circle names no file at all.
+            return error is Posix.NoEntry or Posix.NotAFolder ? null
+                : error == Posix.IsALink ? NotAFile(path, onSetAside)
+                : throw Posix.Fault(error, path);
+        }
         var status = Posix.Stat(handle);
         if (status.Type == FileType.Folder)
             return null;

@@ -13,6 +13,7 @@ internal static class Posix
     public const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2, Create = 0x40, Exclusive = 0x80, NonBlocking = 0x800;
     private const int CloseOnExec = 0x80000;
 
+    /// <summary>The system's error numbers; <see cref="IsALink"/> is a link where none may be followed, or links in a circle.</summary>
     public const int NoEntry = 2, NoDevice = 6, WouldWait = 11, Refused = 13, Exists = 17, NotAFolder = 20, IsALink = 40;
     private const int NotPermitted = 1, Invalid = 22, NotImplemented = 38, Interrupted = 4;
 
