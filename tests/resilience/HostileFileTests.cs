@@ -12,7 +12,8 @@ namespace Scopeward.Tests.Resilience;
 public sealed class HostileFileTests : IDisposable
 {
     private const string Pipe = "pipe", Device = "link to a device", Blocking = "link to a file whose reading waits", Huge = "huge file";
-    private const string Circle = "link to itself";
+    private const string Circle = "link to itself", FolderElsewhere = "link to a folder elsewhere";
+    private const string Precious = "somebody else's\n";
     private const string LinkToTheBackup = "link to the backup", OtherNameOfTheBackup = "another name of the backup";
 
     /// <summary>Regular to the system, yet reading it waits for the kernel's next message; only the administrator may open it.</summary>
@@ -21,6 +22,9 @@ public sealed class HostileFileTests : IDisposable
     private readonly Host _host = new Host().WithPlatform("{}").WithRemoteConfig("{}");
 
     private string Backup => In("preferences.json.bak");
+
+    /// <summary>A folder that is not the game's, with files of the names that the game writes.</summary>
+    private string Elsewhere => In("elsewhere");
 
     public void Dispose()
     {
@@ -56,11 +60,13 @@ public sealed class HostileFileTests : IDisposable
     [InlineData("game.log", OtherNameOfTheBackup)]
     [InlineData("outbox", Pipe)]
     [InlineData("outbox", LinkToTheBackup)]
+    [InlineData("outbox/", FolderElsewhere)]
+    [InlineData("Languages/", FolderElsewhere)]
     public void WhatIsNotTheGamesOwnFileCostsNeitherTheLaunchNorTheProgress(string place, string kind)
     {
         Assert.SkipWhen(kind == Blocking && !CanOpen(KernelMessages), "Only the administrator may open the kernel's messages.");
         _host.SaveSomeProgress();
-        var path = place == "outbox" ? Directory.GetFiles(In("outbox"), "*.jsonl")[0] : In(place);
+        var path = place == "outbox" ? Directory.GetFiles(In("outbox"), "*.jsonl")[0] : In(place.TrimEnd('/'));
         if (place == "preferences.json.corrupt")
             File.WriteAllText(In("preferences.json"), "{ damaged");
         var backup = File.ReadAllBytes(Backup);
@@ -77,8 +83,8 @@ public sealed class HostileFileTests : IDisposable
         var aside = path + ".1.stale";
         if (place == "preferences.json.corrupt")
             Assert.Equal(("{ damaged", null), (File.ReadAllText(path), new FileInfo(path).LinkTarget));
-        else if (kind is LinkToTheBackup or Circle)
-            Assert.Equal(kind == Circle ? path : Backup, new FileInfo(aside).LinkTarget);
+        else if (kind is LinkToTheBackup or Circle or FolderElsewhere)
+            Assert.Equal(kind switch { Circle => path, FolderElsewhere => Elsewhere, _ => Backup }, new FileInfo(aside).LinkTarget);
         else if (kind == OtherNameOfTheBackup)
             Assert.Equal(backup, File.ReadAllBytes(aside));
         else if (kind != Huge)
@@ -87,6 +93,9 @@ public sealed class HostileFileTests : IDisposable
             Assert.True(new FileInfo(path + ".corrupt").Length > FolderFile.LargestRead, "The damaged file was not kept by a rename.");
         else
             Assert.Contains(_host.Log, line => line.Text.Contains("far more than the game ever writes", StringComparison.Ordinal));
+
+        if (kind == FolderElsewhere)
+            Assert.All(Directory.GetFiles(Elsewhere), file => Assert.Equal(Precious, File.ReadAllText(file)));
 
         // Each of the two saves holds the progress on its own: nothing was written into the backup, and the file saves on.
         foreach (var lost in (string[])["preferences.json", "preferences.json.bak"])
@@ -126,7 +135,8 @@ public sealed class HostileFileTests : IDisposable
 
     private void Put(string kind, string path)
     {
-        File.Delete(path);
+        if (kind != FolderElsewhere)
+            File.Delete(path);
         switch (kind)
         {
             case Pipe:
@@ -137,6 +147,12 @@ public sealed class HostileFileTests : IDisposable
                 break;
             case Blocking:
                 File.CreateSymbolicLink(path, KernelMessages);
+                break;
+            case FolderElsewhere:
+                Directory.Move(path, Elsewhere);
+                foreach (var file in Directory.GetFiles(Elsewhere))
+                    File.WriteAllText(file, Precious);
+                Directory.CreateSymbolicLink(path, Elsewhere);
                 break;
             case Circle:
                 File.CreateSymbolicLink(path, path);

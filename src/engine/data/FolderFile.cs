@@ -130,6 +130,18 @@ public static class FolderFile
         }
     }
 
+    /// <summary>
+    /// Makes a folder of the data folder in which the game keeps files of its own, such as the outbox. Anything else in its place,
+    /// a link to a folder elsewhere among them, is set aside first, and <paramref name="onSetAside"/> is given the line for the log,
+    /// so that nothing is written into what it names.
+    /// </summary>
+    public static void CreateFolder(string path, Action<string> onSetAside)
+    {
+        if (OperatingSystem.IsLinux() && Posix.Stat(path, throughLinks: false) is { Type: not (FileType.Folder or FileType.Unknown) })
+            onSetAside(SetAsideLine(path, "a folder"));
+        Directory.CreateDirectory(path);
+    }
+
     /// <summary>What is not a file, set aside when a line can be told of it; either way the file counts as missing.</summary>
     private static byte[]? NotAFile(string path, Action<string>? onSetAside)
     {
@@ -138,16 +150,16 @@ public static class FolderFile
     }
 
     /// <summary>The line for the log; throws the fault that kept it in place, of the same kind, so that the reason is told true.</summary>
-    private static string SetAsideLine(string path)
+    private static string SetAsideLine(string path, string kind = "a file")
     {
         var name = Path.GetFileName(path);
         try
         {
-            return $"{name} is not a file, and is set aside as {Path.GetFileName(SafeFile.SetAside(path))}.";
+            return $"{name} is not {kind}, and is set aside as {Path.GetFileName(SafeFile.SetAside(path))}.";
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
-            var message = $"{name} is not a file, and could not be set aside: {exception.Message}";
+            var message = $"{name} is not {kind}, and could not be set aside: {exception.Message}";
             throw exception is UnauthorizedAccessException
                 ? new UnauthorizedAccessException(message, exception)
                 : new IOException(message, exception) { HResult = exception.HResult };

@@ -21,7 +21,7 @@ public sealed class Outbox(string name)
         var record = new { time = App.Current.Clock.GetUtcNow(), device = InstallIds.Device, kind, data };
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            FolderFile.CreateFolder(Path.GetDirectoryName(_path)!, App.Current.Log.Warning);
             var file = Open();
             if (file.Length > MaxBytes)
             {

@@ -67,6 +67,7 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
         return LocalizationUtility.TryFileWork(() =>
         {
             bytes = File.ReadAllBytes(LocalizationUtility.LocalLanguageFilePath(languageCode));
+            LocalizationUtility.CheckRootDirectory();
             SafeFile.Write(LocalizationUtility.PersistentLanguageFilePath(languageCode), bytes);
             LocalizationUtility.SetHash(languageCode, md5Hash);
         }) ? bytes : null;

@@ -40,12 +40,13 @@ public static class LocalizationUtility
 
     public static string PersistentLanguageFilePath(string languageCode) => Path.Combine(PersistentLanguagesFolder, languageCode + ".txt");
 
-    public static void CheckRootDirectory() => Directory.CreateDirectory(PersistentLanguagesFolder);
+    /// <summary>Makes the folder of the copies; a link in its place is set aside, so that no copy is written where it leads.</summary>
+    public static void CheckRootDirectory() => FolderFile.CreateFolder(PersistentLanguagesFolder, App.Current.Log.Warning);
 
     internal static void ResetRootDirectory()
     {
-        if (Directory.Exists(PersistentLanguagesFolder))
-            Directory.Delete(PersistentLanguagesFolder, recursive: true);
+        CheckRootDirectory();
+        Directory.Delete(PersistentLanguagesFolder, recursive: true);
         CheckRootDirectory();
     }
 
