@@ -3,52 +3,69 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Scopeward.Desktop;
 
-/// <summary>Keeps a second copy of the game off the data folder. The system lets go of it when the process dies.</summary>
+/// <summary>
+/// Keeps a second copy of the game off the data folder, which it holds for the launch: the lock is taken on the handle by which the
+/// game tells its folder, so that it guards the very folder that the game reads and writes. The system lets go of it when the
+/// process dies.
+/// </summary>
 public sealed partial class FolderLock : IDisposable
 {
     private readonly IDisposable? _held;
 
-    private FolderLock(IDisposable? held) => _held = held;
+    private FolderLock(FolderClaim folder, IDisposable? held) => (Folder, _held) = (folder, held);
+
+    /// <summary>The data folder, made if it was missing, as this launch holds it.</summary>
+    public FolderClaim Folder { get; }
 
     /// <summary>
-    /// None when another copy holds the folder. A folder that cannot be created or opened needs no guarding, and is granted without a
-    /// lock; so is one whose system cannot lock it.
+    /// None when another copy holds the folder. A folder that cannot be made or opened needs no guarding, since nothing is written
+    /// into it, and is granted without a lock; so is one whose system cannot lock it.
     /// </summary>
     public static FolderLock? TryTake(string folder)
     {
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception exception) when (SafeFile.IsFileFault(exception))
-        {
-            return new FolderLock(null);
-        }
-        return OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? TakeFolder(folder) : LockFile.TryTake(folder);
+        var claim = FolderClaim.Take(folder);
+        var held = !claim.IsHeld ? new FolderLock(claim, null)
+            : OperatingSystem.IsLinux() ? LockHandle(claim, claim.Handle)
+            : OperatingSystem.IsMacOS() ? TakeFolder(claim)
+            : LockFile.TryTake(claim);
+        if (held is null)
+            claim.Dispose();
+        return held;
     }
 
-    public void Dispose() => _held?.Dispose();
+    public void Dispose()
+    {
+        _held?.Dispose();
+        Folder.Dispose();
+    }
+
+    /// <summary>On macOS, which tells no folder from another, the folder is opened by its path for the lock alone.</summary>
+    private static FolderLock? TakeFolder(FolderClaim folder)
+    {
+        var descriptor = Open(folder.Path, ReadOnly | CloseOnExecOnMacOs);
+        return descriptor < 0 ? new FolderLock(folder, null) : LockHandle(folder, new SafeFileHandle(descriptor, ownsHandle: true), owns: true);
+    }
 
     /// <summary>
     /// The lock is on the folder's own handle, held by every copy of every account for its whole run. Nothing is created for it, so
     /// nothing that sits in the folder is in its way, and two copies started at the same moment cannot both pass. Whether the folder
     /// can be written makes no difference. The handle is not handed to the processes that the game starts, which may outlive it.
     /// </summary>
-    private static FolderLock? TakeFolder(string folder)
+    /// <param name="owns">Whether the lock closes the handle when it goes; the folder's own handle goes with the folder.</param>
+    private static FolderLock? LockHandle(FolderClaim folder, SafeFileHandle? handle, bool owns = false)
     {
-        var descriptor = Open(folder, ReadOnly | (OperatingSystem.IsMacOS() ? CloseOnExecOnMacOs : CloseOnExecOnLinux));
-        if (descriptor < 0)
-            return new FolderLock(null);
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (handle is null)
+            return new FolderLock(folder, null);
         if (Lock(handle, Exclusive | NotWaiting) == 0)
-            return new FolderLock(handle);
+            return new FolderLock(folder, owns ? handle : null);
 
         var isHeld = Marshal.GetLastPInvokeError() == (OperatingSystem.IsMacOS() ? WouldWaitOnMacOs : WouldWaitOnLinux);
-        handle.Dispose();
-        return isHeld ? null : new FolderLock(null);
+        if (owns)
+            handle.Dispose();
+        return isHeld ? null : new FolderLock(folder, null);
     }
 
-    private const int ReadOnly = 0, CloseOnExecOnLinux = 0x80000, CloseOnExecOnMacOs = 0x1000000;
+    private const int ReadOnly = 0, CloseOnExecOnMacOs = 0x1000000;
     private const int Exclusive = 2, NotWaiting = 4;
     private const int WouldWaitOnLinux = 11, WouldWaitOnMacOs = 35;
 
@@ -68,18 +85,18 @@ public sealed partial class FolderLock : IDisposable
         /// first, as a stale temporary is: a folder cannot be locked, and a link would have the lock taken on whatever it names. So
         /// is a lock file that this account may not open, left by a run as another.
         /// </summary>
-        public static FolderLock? TryTake(string folder)
+        public static FolderLock? TryTake(FolderClaim folder)
         {
-            var path = Path.Combine(folder, FileName);
+            var path = Path.Combine(folder.Path, FileName);
             try
             {
                 if (Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
                     TrySetAside(path);
-                return new FolderLock(Open(path));
+                return new FolderLock(folder, Open(path));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                return SafeFile.IsInUse(exception) ? null : new FolderLock(null);
+                return SafeFile.IsInUse(exception) ? null : new FolderLock(folder, null);
             }
         }
 

@@ -19,6 +19,9 @@ internal static class Launcher
         if (folderLock is null)
             return TurnAway(settings, signals);
 
+        // The game writes only into the folder that it locked.
+        settings = settings with { Folder = folderLock.Folder };
+
         try
         {
             WarmUp.Begin();

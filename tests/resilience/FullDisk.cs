@@ -43,6 +43,18 @@ internal sealed partial class FullDisk : IDisposable
         return disk;
     }
 
+    /// <summary>
+    /// Over the data folder of the host's next launch. The game writes only into the folder that it found at start, and a disk
+    /// mounted over it later is another folder: so the launch that runs quits first, and the next one is made on the disk.
+    /// </summary>
+    public static FullDisk UnderTheGame(Host host)
+    {
+        host.App.Dispose();
+        var disk = Over(host.DataFolder);
+        host.Restart();
+        return disk;
+    }
+
     /// <summary>Takes up whatever space is left, until a write fails for want of it.</summary>
     public void Fill()
     {

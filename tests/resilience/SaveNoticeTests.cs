@@ -221,8 +221,9 @@ public sealed class SaveNoticeTests : IDisposable
     public void TheConsentPanelsStayReadableUnderTheNotice(string culture, int width, int height)
     {
         _host.App.Screen.Resize(width, height);
-        _host.WithCulture(culture).WithPlatform("""{ "region": "ES" }""").ShowsPrompts = true;
-        using var disk = FullDisk.Over(_host.DataFolder);
+        _host.WithPlatform("""{ "region": "ES" }""").ShowsPrompts = true;
+        using var disk = FullDisk.UnderTheGame(_host);
+        _host.WithCulture(culture);
         _host.Launch().WaitFor("Details");
         SaveSomething(1);
         _host.WaitFor("Save Notice/Body");
@@ -246,7 +247,7 @@ public sealed class SaveNoticeTests : IDisposable
     /// <summary>The data folder on a disk of its own, with room until it is filled.</summary>
     private FullDisk DataFolderWithRoom()
     {
-        var disk = FullDisk.Over(_host.DataFolder);
+        var disk = FullDisk.UnderTheGame(_host);
         disk.MakeRoom();
         return disk;
     }

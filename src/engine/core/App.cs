@@ -13,11 +13,13 @@ public sealed class App : IDisposable
     private readonly ConcurrentDictionary<Type, object> _shared = new();
     private readonly MainThreadContext _mainThread;
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly FolderClaim? _ownFolder;
     private IFrameSystem[] _systems = [];
 
     public App(AppSettings settings)
     {
         Settings = settings;
+        Folder = settings.Folder ?? (_ownFolder = FolderClaim.Take(settings.DataFolder));
         Chance = new(settings.Seed);
         CosmeticChance = new(~settings.Seed);
         Log = new(Path.Combine(DataFolder, "game.log"), Clock);
@@ -43,8 +45,14 @@ public sealed class App : IDisposable
 
     public static App Current => Ambient.Value ?? throw new InvalidOperationException("No App is running.");
 
+    /// <summary>The app that runs on this thread, if any.</summary>
+    internal static App? Running => Ambient.Value;
+
     public AppSettings Settings { get; }
     public string DataFolder => Settings.DataFolder;
+
+    /// <summary>The data folder that this launch holds, and alone writes into.</summary>
+    public FolderClaim Folder { get; }
     public string StreamingFolder => Path.Combine(Settings.ContentFolder, "streaming");
     public TimeProvider Clock => Settings.Clock;
     public Device Device => Settings.Device;
@@ -183,6 +191,7 @@ public sealed class App : IDisposable
             Log.Guard(disposable.Dispose);
         Http.Dispose();
         Log.Dispose();
+        _ownFolder?.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 

@@ -10,4 +10,7 @@ public sealed record AppSettings(string DataFolder)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = new Random().Next();
     public Device Device { get; init; } = new();
+
+    /// <summary>The data folder, held since before the app was made, as the lock against a second copy needs; else the app holds it.</summary>
+    public FolderClaim? Folder { get; init; }
 }

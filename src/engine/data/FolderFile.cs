@@ -91,6 +91,7 @@ public static class FolderFile
     /// </summary>
     public static FileStream CreateNew(string path)
     {
+        FolderClaim.Guard(path);
         if (!OperatingSystem.IsLinux())
             return CreateElsewhere(path);
         for (var isFirst = true; ; isFirst = false)
@@ -114,6 +115,7 @@ public static class FolderFile
     /// </summary>
     public static FileStream OpenInPlace(string path, Action<string> onSetAside)
     {
+        FolderClaim.Guard(path);
         if (!OperatingSystem.IsLinux())
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
         for (var isFirst = true; ; isFirst = false)
@@ -137,6 +139,7 @@ public static class FolderFile
     /// </summary>
     public static void CreateFolder(string path, Action<string> onSetAside)
     {
+        FolderClaim.Guard(path);
         if (OperatingSystem.IsLinux() && Posix.Stat(path, throughLinks: false) is { Type: not (FileType.Folder or FileType.Unknown) })
             onSetAside(SetAsideLine(path, "a folder"));
         Directory.CreateDirectory(path);

@@ -11,6 +11,9 @@ namespace Scopeward.Engine;
 internal static class Posix
 {
     public const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2, Create = 0x40, Exclusive = 0x80, NonBlocking = 0x800;
+
+    /// <summary>A handle that only names what it opened, which needs no right to read it.</summary>
+    public const int NameOnly = 0x200000;
     private const int CloseOnExec = 0x80000;
 
     /// <summary>The system's error numbers; <see cref="IsALink"/> is a link where none may be followed, or links in a circle.</summary>
@@ -21,7 +24,8 @@ internal static class Posix
     public static int NoLinks => RuntimeInformation.ProcessArchitecture
         is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le ? 0x8000 : 0x20000;
 
-    public readonly record struct Status(FileType Type, long Size, int Links);
+    /// <summary>What a path or a handle is; the device and the inode tell one folder from another.</summary>
+    public readonly record struct Status(FileType Type, long Size, int Links, ulong Device = 0, ulong Inode = 0);
 
     /// <summary>A handle, or null with the system's error number.</summary>
     public static SafeFileHandle? Open(string path, int flags, out int error)
@@ -97,13 +101,14 @@ internal static class Posix
         };
     }
 
-    // statx: the type, the number of names and the size; the buffer's layout is the same on every processor family.
+    // statx: the type, the number of names, the inode and the size; the device comes always. The buffer's layout is the same on
+    // every processor family.
     private const int StatusBytes = 256;
-    private const uint Wanted = 0x1 | 0x4 | 0x200;
+    private const uint Wanted = 0x1 | 0x4 | 0x100 | 0x200;
 
     private static Status Decode(byte[] buffer)
     {
-        const int LinksOffset = 16, ModeOffset = 28, SizeOffset = 40;
+        const int LinksOffset = 16, ModeOffset = 28, InodeOffset = 32, SizeOffset = 40, DeviceOffset = 136;
         var type = (BitConverter.ToUInt16(buffer, ModeOffset) & 0xF000) switch
         {
             0x8000 => FileType.File,
@@ -114,7 +119,9 @@ internal static class Posix
             0x2000 or 0x6000 => FileType.Device,
             _ => FileType.Unknown,
         };
-        return new(type, BitConverter.ToInt64(buffer, SizeOffset), BitConverter.ToInt32(buffer, LinksOffset));
+        var device = (ulong)BitConverter.ToUInt32(buffer, DeviceOffset) << 32 | BitConverter.ToUInt32(buffer, DeviceOffset + 4);
+        return new(type, BitConverter.ToInt64(buffer, SizeOffset), BitConverter.ToInt32(buffer, LinksOffset), device,
+            BitConverter.ToUInt64(buffer, InodeOffset));
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]

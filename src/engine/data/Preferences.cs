@@ -211,8 +211,11 @@ public sealed class Preferences
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
-            _log.Error($"The preferences could not be saved: {exception.Message}");
-            _failures?.Report(_path, exception);
+            var line = $"The preferences could not be saved: {exception.Message}";
+            if (_failures is null)
+                _log.Error(line);
+            else
+                _failures.Report(_path, exception, line);
             return false;
         }
     }

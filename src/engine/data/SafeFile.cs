@@ -12,6 +12,7 @@ public static class SafeFile
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
+        FolderClaim.Guard(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
         using (var file = FolderFile.CreateNew(temporary))
@@ -32,6 +33,7 @@ public static class SafeFile
     /// </summary>
     public static string SetAside(string path)
     {
+        FolderClaim.Guard(path);
         foreach (var aside in Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.{n}.stale"))
         {
             if (OperatingSystem.IsLinux())
@@ -63,6 +65,7 @@ public static class SafeFile
         var kept = path + ".corrupt";
         try
         {
+            FolderClaim.Guard(path);
             if (FolderFile.Read(path, onSetAside: null) is not { } bytes)
                 return false;
             Write(kept, bytes);

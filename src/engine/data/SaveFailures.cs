@@ -11,6 +11,12 @@ public enum SaveFailure
     /// <summary>A file stands where the data folder, or a folder above it, should be.</summary>
     NotAFolder,
 
+    /// <summary>A link that leads nowhere stands where the data folder, or a folder above it, should be: its disk may not be attached.</summary>
+    FolderLinkBroken,
+
+    /// <summary>The data folder was deleted or moved, or another took its place, while the game ran: nothing more is saved in the launch.</summary>
+    FolderChanged,
+
     /// <summary>The saved progress is there, but the system refuses to let it be read, so nothing is saved over it.</summary>
     ReadRefused,
 
@@ -36,6 +42,9 @@ public sealed class SaveFailures(ConsoleLog log)
 
     private readonly List<SaveFailure> _seen = [];
 
+    // The lines logged since the last save that went through: a save that keeps failing, or many parts failing alike, log each once.
+    private readonly HashSet<string> _logged = [];
+
     /// <summary>Raised the first time that each kind of failure happens since the last save that went through.</summary>
     public event Action<SaveFailure>? Found;
 
@@ -45,8 +54,13 @@ public sealed class SaveFailures(ConsoleLog log)
     /// <summary>The failures told since the last save that went through; one that keeps the saved progress from being read stays.</summary>
     public IReadOnlyList<SaveFailure> Seen => _seen;
 
-    /// <summary>Records that the file at <paramref name="path"/> could not be written.</summary>
-    public void Report(string path, Exception exception) => Tell(Classify(path, exception));
+    /// <summary>Records that the file at <paramref name="path"/> could not be written, and logs the line unless it already has.</summary>
+    public void Report(string path, Exception exception, string line)
+    {
+        if (_logged.Add(line))
+            log.Error(line);
+        Tell(Classify(path, exception));
+    }
 
     /// <summary>Records that the saved progress could not be read, and so is left as it is for the rest of the launch.</summary>
     public void ReportUnreadable(Exception exception) =>
@@ -63,6 +77,7 @@ public sealed class SaveFailures(ConsoleLog log)
     /// <summary>Records that a save went through, so that the next failure to write is told again.</summary>
     public void Succeeded()
     {
+        _logged.Clear();
         if (_seen.RemoveAll(failure => !IsUnreadable(failure)) > 0)
             log.GuardEach(Ended);
     }
@@ -77,6 +92,8 @@ public sealed class SaveFailures(ConsoleLog log)
 
     public static SaveFailure Classify(string path, Exception exception)
     {
+        if (exception is FolderClaimException claimed)
+            return claimed.Failure;
         if (FullDisk.Contains(exception.HResult))
             return SaveFailure.DiskFull;
         if (exception is UnauthorizedAccessException || ReadOnlyFileSystem.Contains(exception.HResult))

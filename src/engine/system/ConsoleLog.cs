@@ -95,6 +95,7 @@ public sealed partial class ConsoleLog(string path, TimeProvider clock, Func<lon
         {
             if (_file is null)
             {
+                FolderClaim.Guard(path);
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
                 // A pipe, a device or a link can be neither kept to size nor written safely: a fresh file takes its place, and says so first.

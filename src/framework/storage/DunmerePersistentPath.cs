@@ -21,8 +21,7 @@ internal sealed class DunmerePersistentPath(string id, DunmereErrorHandler? onEr
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
-            Console.Error($"DunmerePersistentPath.Save() operation raised an error. {exception.Message}");
-            App.Current.SaveFailures.Report(_path, exception);
+            App.Current.SaveFailures.Report(_path, exception, $"DunmerePersistentPath.Save() operation raised an error. {exception.Message}");
         }
     }
 

@@ -98,10 +98,12 @@ public sealed class DataTests : IDisposable
     [Fact]
     public void AFailedSaveIsReportedOnceAndTriedAgainAtQuit()
     {
-        using var disk = Resilience.FullDisk.Over(_host.DataFolder);
+        using var disk = Resilience.FullDisk.UnderTheGame(_host);
         Assert.False(SaveCoins(5));
         Assert.False(SaveCoins(6));
-        Assert.Equal(2, _host.Log.Count(entry => entry.Severity == Severity.Error));
+
+        // A save that keeps failing for one reason says so once in the log.
+        Assert.Single(_host.Log, entry => entry.Severity == Severity.Error);
         Assert.Equal([SaveFailure.DiskFull], _host.App.SaveFailures.Seen);
         disk.MakeRoom();
         _host.Restart();

@@ -49,6 +49,8 @@ public sealed class SaveNotice : Component
         SaveFailure.DiskFull => "save.disk_full",
         SaveFailure.ReadOnly => "save.read_only",
         SaveFailure.NotAFolder => "save.not_a_folder",
+        SaveFailure.FolderLinkBroken => "save.folder_link_broken",
+        SaveFailure.FolderChanged => "save.folder_changed",
         SaveFailure.ReadRefused => "save.read_refused",
         SaveFailure.ReadError => "save.read_error",
         SaveFailure.PartReadRefused => "save.part_read_refused",
