@@ -100,12 +100,26 @@ public sealed class FolderClaim : IDisposable
         {
             if (Directory.Exists(folder))
                 return null;
+            if (LeadsNowhere(folder))
+                return SaveFailure.FolderLinkBroken;
             if (File.Exists(folder))
                 return SaveFailure.NotAFolder;
-            if (new FileInfo(folder).LinkTarget is not null)
-                return SaveFailure.FolderLinkBroken;
         }
         return null;
+    }
+
+    private static bool LeadsNowhere(string path)
+    {
+        var link = new FileInfo(path);
+        try
+        {
+            return link.LinkTarget is not null && link.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true };
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a circle.
+            return true;
+        }
     }
 }
 

@@ -1,0 +1,147 @@
+using System.Runtime.Versioning;
+using _Scopeward.Scripts.Config;
+
+namespace Scopeward.Tests.Resilience;
+
+/// <summary>
+/// The game writes only into the data folder that it found at start. Whatever comes to stand at the folder's path while it runs
+/// is left alone, and the player is told that nothing more is saved. Linux only, where the system tells one folder from another.
+/// </summary>
+[SupportedOSPlatform("linux")]
+public sealed class ChangedFolderTests : IDisposable
+{
+    private const string Deleted = "deleted", Moved = "moved", Linked = "a link to another folder", Attached = "a disk attached over it";
+    private const string Precious = "somebody else's\n";
+
+    private readonly Host _host = new Host().WithPlatform("{}").WithRemoteConfig("{}");
+    private FullDisk? _disk;
+
+    private string Folder => _host.DataFolder;
+    private string Elsewhere => Folder + ".elsewhere";
+
+    /// <summary>Another folder, with somebody else's progress.</summary>
+    private string Other => Folder + ".other";
+
+    public void Dispose()
+    {
+        _host.App.Dispose();
+        _disk?.Dispose();
+        foreach (var left in (string[])[Elsewhere, Other, Folder])
+        {
+            if (new FileInfo(left).LinkTarget is not null)
+                File.Delete(left);
+            else if (Directory.Exists(left))
+                Directory.Delete(left, recursive: true);
+        }
+        Directory.CreateDirectory(Folder);
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Deleted)]
+    [InlineData(Moved)]
+    [InlineData(Linked)]
+    [InlineData(Attached)]
+    public void AFolderThatChangedWhileTheGameRanIsLeftAloneAndThePlayerIsTold(string change)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells one folder from another.");
+        _host.SaveSomeProgress();
+        _host.Restart().LaunchToGame();
+        var held = Snapshot(Folder);
+
+        Change(change);
+        var found = Snapshot(Folder);
+
+        // A win, a pause and the quit each save, and each would write into whatever stands at the path now.
+        GameConfig.AddMoney(50);
+        GameConfig.LevelNumber = 3;
+        _host.App.SetFocus(false);
+        _host.App.SetFocus(true);
+        _host.WaitFor("Save Notice/Body");
+        Assert.StartsWith("The game's data folder was moved, deleted or replaced while the game ran.", _host.TextOf("Save Notice/Body"));
+        Assert.Equal([SaveFailure.FolderChanged], _host.App.SaveFailures.Seen);
+        _host.App.Dispose();
+
+        Assert.Equal(found, Snapshot(Folder));
+        if (change == Moved)
+            Assert.Equal(held, Snapshot(Elsewhere));
+
+        // What the folder held stays whole: where it went, it is still the progress of before.
+        _disk?.Dispose();
+        _disk = null;
+        if (change is Moved or Linked)
+        {
+            File.Delete(Folder);
+            Directory.Move(Elsewhere, Folder);
+        }
+        if (change != Deleted)
+        {
+            _host.Restart().LaunchToGame();
+            Assert.Equal((2, 700), (GameConfig.LevelNumber, GameConfig.Money));
+        }
+    }
+
+    // Nothing was held at start, so nothing is written in that launch, even once the way is clear: the way may lead to progress
+    // that this launch never read.
+    [Theory]
+    [InlineData("file", "A file stands where the game's data folder should be.")]
+    [InlineData("link that leads nowhere", "The game's data folder is a link that leads nowhere: its disk may not be attached.")]
+    public void WhereNoFolderWasHeldAtStartNothingIsWrittenInThatLaunch(string obstacle, string told)
+    {
+        _host.SaveSomeProgress();
+        Directory.Move(Folder, Elsewhere);
+        if (obstacle == "file")
+            File.WriteAllText(Folder, Precious);
+        else
+            File.CreateSymbolicLink(Folder, Other);
+
+        _host.Restart().LaunchToGame();
+        _host.WaitFor("Save Notice/Body");
+        Assert.StartsWith(told, _host.TextOf("Save Notice/Body"));
+
+        // The disk is attached, or the file moved away: this launch, on a new game, still writes nothing.
+        File.Delete(Folder);
+        Directory.Move(Elsewhere, Folder);
+        var found = Snapshot(Folder);
+        GameConfig.LevelNumber = 5;
+        _host.App.SetFocus(false);
+        _host.App.SetFocus(true);
+        _host.App.Dispose();
+        Assert.Equal(found, Snapshot(Folder));
+
+        _host.Restart().LaunchToGame();
+        Assert.Equal((2, 700), (GameConfig.LevelNumber, GameConfig.Money));
+    }
+
+    private void Change(string change)
+    {
+        switch (change)
+        {
+            case Deleted:
+                Directory.Delete(Folder, recursive: true);
+                break;
+            case Moved:
+                Directory.Move(Folder, Elsewhere);
+                break;
+            case Linked:
+                Directory.Move(Folder, Elsewhere);
+                Directory.CreateSymbolicLink(Folder, Directory.CreateDirectory(Other).FullName);
+                File.WriteAllText(Path.Combine(Folder, "preferences.json"), Precious);
+                break;
+            case Attached:
+                // The disk holds progress of its own, and has room for the game's.
+                _disk = FullDisk.Over(Folder);
+                _disk.MakeRoom();
+                foreach (var file in Directory.GetFiles(Folder))
+                    File.WriteAllText(file, Precious);
+                break;
+        }
+    }
+
+    /// <summary>Every file under the folder with its bytes, but the log, which the game goes on writing through its handle.</summary>
+    private static SortedDictionary<string, string> Snapshot(string folder) =>
+        new(Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "game.log")
+                .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(File.ReadAllBytes(file)))
+            : [], StringComparer.Ordinal);
+}
