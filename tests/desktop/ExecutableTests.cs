@@ -182,14 +182,14 @@ public sealed class ExecutableTests
 
     private const string Huge = "1.1 GB";
 
-    /// <summary>The path of the named file in a data folder whose saves hold progress to level 3; the file itself is left out.</summary>
-    private static string WithProgressBut(VirtualDesktop desktop, string name)
+    /// <summary>The path of the named file in a data folder whose saves hold progress to the level; the file itself is left out.</summary>
+    internal static string WithProgressBut(VirtualDesktop desktop, string name, int level = 3)
     {
         using (var twin = new Host())
         {
             // Progress that tells itself from a first launch, which would stop at the consent prompt.
             twin.LaunchToGame();
-            GameConfig.LevelNumber = 3;
+            GameConfig.LevelNumber = level;
             twin.App.Dispose();
             Directory.CreateDirectory(desktop.DataFolder);
             foreach (var file in ((string[])["preferences.json", "preferences.json.bak"]).Where(file => file != name))

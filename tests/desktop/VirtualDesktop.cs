@@ -16,11 +16,18 @@ public sealed class VirtualDesktop : IDisposable
     public VirtualDesktop(bool withDisplay = true)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        DataHome = _home.FullName;
         if (withDisplay)
             _display = ":" + Start("Xvfb", "-displayfd 1 -screen 0 1400x1100x24 -noreset").StandardOutput.ReadLine();
     }
 
-    public string DataFolder => Path.Combine(_home.FullName, "Scopeward");
+    /// <summary>The folder of the data folder, which is the home of the desktop unless a test sets another.</summary>
+    public string DataHome { get; set => field = Directory.CreateDirectory(value).FullName; }
+
+    public string DataFolder => Path.Combine(DataHome, "Scopeward");
+
+    /// <summary>A folder of the desktop's own, removed with it.</summary>
+    public string Home => _home.FullName;
 
     /// <summary>The game's window, once it is on screen.</summary>
     public string Window => field ??= Run("xdotool", "search --sync --onlyvisible --name ^Scopeward$").Trim();
@@ -130,7 +137,8 @@ public sealed class VirtualDesktop : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = _display;
         start.Environment["WAYLAND_DISPLAY"] = null;
-        start.Environment["XDG_RUNTIME_DIR"] = start.Environment["XDG_DATA_HOME"] = _home.FullName;
+        start.Environment["XDG_RUNTIME_DIR"] = _home.FullName;
+        start.Environment["XDG_DATA_HOME"] = DataHome;
         _started.Add(Process.Start(start)!);
         return _started[^1];
     }

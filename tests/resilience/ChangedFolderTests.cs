@@ -47,10 +47,10 @@ public sealed class ChangedFolderTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells one folder from another.");
         _host.SaveSomeProgress();
         _host.Restart().LaunchToGame();
-        var held = Snapshot(Folder);
+        var held = FolderSnapshot.Of(Folder);
 
         Change(change);
-        var found = Snapshot(Folder);
+        var found = FolderSnapshot.Of(Folder);
 
         // A win, a pause and the quit each save, and each would write into whatever stands at the path now.
         GameConfig.AddMoney(50);
@@ -62,9 +62,9 @@ public sealed class ChangedFolderTests : IDisposable
         Assert.Equal([SaveFailure.FolderChanged], _host.App.SaveFailures.Seen);
         _host.App.Dispose();
 
-        Assert.Equal(found, Snapshot(Folder));
+        Assert.Equal(found, FolderSnapshot.Of(Folder));
         if (change == Moved)
-            Assert.Equal(held, Snapshot(Elsewhere));
+            Assert.Equal(held, FolderSnapshot.Of(Elsewhere));
 
         // What the folder held stays whole: where it went, it is still the progress of before.
         _disk?.Dispose();
@@ -102,12 +102,12 @@ public sealed class ChangedFolderTests : IDisposable
         // The disk is attached, or the file moved away: this launch, on a new game, still writes nothing.
         File.Delete(Folder);
         Directory.Move(Elsewhere, Folder);
-        var found = Snapshot(Folder);
+        var found = FolderSnapshot.Of(Folder);
         GameConfig.LevelNumber = 5;
         _host.App.SetFocus(false);
         _host.App.SetFocus(true);
         _host.App.Dispose();
-        Assert.Equal(found, Snapshot(Folder));
+        Assert.Equal(found, FolderSnapshot.Of(Folder));
 
         _host.Restart().LaunchToGame();
         Assert.Equal((2, 700), (GameConfig.LevelNumber, GameConfig.Money));
@@ -137,11 +137,4 @@ public sealed class ChangedFolderTests : IDisposable
                 break;
         }
     }
-
-    /// <summary>Every file under the folder with its bytes, but the log, which the game goes on writing through its handle.</summary>
-    private static SortedDictionary<string, string> Snapshot(string folder) =>
-        new(Directory.Exists(folder)
-            ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "game.log")
-                .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(File.ReadAllBytes(file)))
-            : [], StringComparer.Ordinal);
 }
