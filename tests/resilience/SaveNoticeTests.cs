@@ -1,4 +1,6 @@
 using System.Runtime.Versioning;
+using _Scopeward.Scripts.Screens;
+using Scopeward.Engine.UI;
 using TarnwickGames.GameUtilities;
 using TarnwickGames.DataUsageConsent;
 using TarnwickGames.DunmereModule;
@@ -242,6 +244,35 @@ public sealed class SaveNoticeTests : IDisposable
         _host.Run(0.5f);
         Assert.True(_host.Shows("Save Notice"));
         Assert.Empty(faults.Concat(UiAudit.Faults(_host.App)));
+    }
+
+    /// <summary>Every reason, in every language, fits the notice in the narrowest window and in a wide one.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("tr")]
+    public void EveryReasonFitsTheNoticeInEveryLanguage(string language)
+    {
+        _host.App.Preferences.SetString(LocalizationUtility.PrefActiveLanguage, language);
+        _host.LaunchToGame();
+        _host.App.SaveFailures.Report("preferences.json", new IOException("Refused."), "Refused.");
+        _host.WaitFor("Save Notice/Body");
+        var notice = _host.App.FindShared<SaveNotice>()!;
+
+        List<string> faults = [];
+        foreach (var (width, height) in ((int, int)[])[(540, 1200), (1920, 1080)])
+        {
+            _host.App.Screen.Resize(width, height);
+            foreach (var failure in Enum.GetValues<SaveFailure>())
+            {
+                notice.Title.Localize(SaveNotice.TitleKey(failure));
+                notice.Body.Localize(SaveNotice.ReasonKey(failure));
+                _host.Run(0.1f);
+                faults.AddRange(((Label[])[notice.Title, notice.Body]).Where(label => label.Overflows)
+                    .Select(label => $"{failure} at {width}×{height}: \"{label.Text}\" does not fit"));
+            }
+        }
+        Assert.Empty(faults);
     }
 
     /// <summary>The data folder on a disk of its own, with room until it is filled.</summary>
