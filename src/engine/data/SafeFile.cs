@@ -20,10 +20,27 @@ public static class SafeFile
             file.Flush(flushToDisk: true);
         }
 
-        if (backupPath is not null && File.Exists(path))
-            File.Replace(temporary, path, backupPath);
-        else
-            File.Move(temporary, path, overwrite: true);
+        // The backup is the replaced file's bytes, written as any save is: some disks, FAT among them, refuse a hard link and a copy
+        // that sets a file's permissions. Each of the two names holds a whole file at every moment.
+        if (backupPath is not null && Replaced(path) is { } old)
+            Write(backupPath, old);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// The bytes of the file that a save replaces, to become the backup; null when there is nothing to back up: no file, a folder or
+    /// what is not a file, never opened, or a file too large to be anything the game wrote, which is damage and not progress.
+    /// </summary>
+    private static byte[]? Replaced(string path)
+    {
+        try
+        {
+            return FolderFile.Read(path, onSetAside: null);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

@@ -148,6 +148,43 @@ public sealed class DataTests : IDisposable
         Assert.Empty(_host.App.SaveFailures.Seen);
     }
 
+    /// <summary>A file far larger than anything the game writes is damage, not progress: the backup stays as it was.</summary>
+    [Fact]
+    public void AFileTooLargeToBeASaveIsNeverTakenForTheBackup()
+    {
+        SaveCoins(3);
+        SaveCoins(4);
+        using (var file = File.Create(PreferenceFile))
+            file.SetLength(FolderFile.LargestRead + 1);
+
+        Assert.True(SaveCoins(5));
+        Assert.Contains("\"coins\": 5", File.ReadAllText(PreferenceFile));
+        Assert.Contains("\"coins\": 3", File.ReadAllText(PreferenceFile + ".bak"));
+    }
+
+    /// <summary>A disk with no hard links, on which a file's permissions cannot be set, as a memory stick's may be.</summary>
+    [Fact]
+    public void EverySaveGoesThroughOnADiskWithoutLinksOrPermissionsWithTheBackupOneSaveBehind()
+    {
+        var folder = Path.Combine(_host.DataFolder, "stick");
+        using var disk = Resilience.FatDisk.Over(folder);
+        var path = Path.Combine(folder, "preferences.json");
+        var failures = new SaveFailures(_host.App.Log);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var preferences = new Preferences(path, _host.App.Log, failures);
+            foreach (var coins in Enumerable.Range(launch * 3 + 1, 3))
+            {
+                preferences.SetInt("coins", coins);
+                Assert.True(preferences.Save(), $"Save {coins} failed.");
+                Assert.Contains($"\"coins\": {coins}", File.ReadAllText(path));
+                if (coins > 1)
+                    Assert.Contains($"\"coins\": {coins - 1}", File.ReadAllText(path + ".bak"));
+            }
+        }
+        Assert.Empty(failures.Seen);
+    }
+
     [Fact]
     public void ResourcePathsCannotLeaveTheFolder()
     {
