@@ -24,7 +24,7 @@ public static class SafeFile
         // that sets a file's permissions. Each of the two names holds a whole file at every moment.
         if (backupPath is not null && Replaced(path) is { } old)
             Write(backupPath, old);
-        File.Move(temporary, path, overwrite: true);
+        MoveIntoPlace(temporary, path);
     }
 
     /// <summary>
@@ -40,6 +40,23 @@ public static class SafeFile
         catch (InvalidDataException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Renames a file over the path. A folder there, which no rename replaces, is set aside and the rename tried again, so that a
+    /// folder left in the way stops no save.
+    /// </summary>
+    private static void MoveIntoPlace(string from, string path)
+    {
+        try
+        {
+            File.Move(from, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsFileFault(exception) && Directory.Exists(path))
+        {
+            SetAside(path);
+            File.Move(from, path, overwrite: true);
         }
     }
 
@@ -87,7 +104,7 @@ public static class SafeFile
         }
         catch (InvalidDataException)
         {
-            return Try(() => File.Move(path, kept, overwrite: true));
+            return Try(() => MoveIntoPlace(path, kept));
         }
         catch (Exception exception) when (IsFileFault(exception))
         {

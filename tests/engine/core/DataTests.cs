@@ -130,21 +130,29 @@ public sealed class DataTests : IDisposable
         Assert.Equal([expected], failures.Seen);
     }
 
+    /// <summary>A folder in the place of the file, of its backup or of its temporary, or a link to one in the temporary's.</summary>
     [Theory]
-    [InlineData("folder")]
-    [InlineData("link to a folder")]
-    public void AStaleTemporaryInTheWayIsSetAsideAndTheSaveGoesThrough(string stale)
+    [InlineData("preferences.json.tmp", "folder")]
+    [InlineData("preferences.json.tmp", "link to a folder")]
+    [InlineData("preferences.json.bak", "folder")]
+    [InlineData("preferences.json", "folder")]
+    public void WhatStandsInTheWayOfASaveIsSetAsideAndTheSavesGoThrough(string name, string stale)
     {
+        SaveCoins(4);
+        var path = Path.Combine(_host.DataFolder, name);
         var inside = Directory.CreateDirectory(Path.Combine(_host.DataFolder, "somewhere"));
         File.WriteAllText(Path.Combine(inside.FullName, "kept.txt"), "kept");
+        File.Delete(path);
         if (stale == "folder")
-            inside.MoveTo(PreferenceFile + ".tmp");
+            inside.MoveTo(path);
         else
-            Directory.CreateSymbolicLink(PreferenceFile + ".tmp", inside.FullName);
+            Directory.CreateSymbolicLink(path, inside.FullName);
 
         Assert.True(SaveCoins(5));
-        Assert.Contains("\"coins\": 5", File.ReadAllText(PreferenceFile));
-        Assert.Equal("kept", File.ReadAllText(Path.Combine(PreferenceFile + ".tmp.1.stale", "kept.txt")));
+        Assert.True(SaveCoins(6));
+        Assert.Contains("\"coins\": 6", File.ReadAllText(PreferenceFile));
+        Assert.Contains("\"coins\": 5", File.ReadAllText(PreferenceFile + ".bak"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".1.stale", "kept.txt")));
         Assert.Empty(_host.App.SaveFailures.Seen);
     }
 
