@@ -193,6 +193,39 @@ public sealed class DataTests : IDisposable
         Assert.Empty(failures.Seen);
     }
 
+    /// <summary>
+    /// The backup's values took the place of damaged ones, all of them or one entry: the backup stays as it was found until they have
+    /// been written whole, and then follows the saves again.
+    /// </summary>
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("one entry")]
+    public void TheBackupThatGaveValuesBackIsKeptUntilTheyAreWrittenAndThenFollowsTheSaves(string taken)
+    {
+        Preferences.SetString("entry", "good");
+        Preferences.Save();
+        Preferences.SetString("entry", "damaged");
+        Preferences.Save();
+        _host.Restart();
+        if (taken == "whole")
+        {
+            Preferences.TakeBackupIfDamaged((_, text) => text != "damaged");
+        }
+        else
+        {
+            Preferences.SetAside("entry");
+            Preferences.TakePrevious("entry");
+        }
+        Assert.Equal("good", Preferences.GetString("entry"));
+
+        var found = File.ReadAllText(PreferenceFile + ".bak");
+        SaveCoins(1);
+        Assert.Equal(found, File.ReadAllText(PreferenceFile + ".bak"));
+        var written = File.ReadAllText(PreferenceFile);
+        SaveCoins(2);
+        Assert.Equal(written, File.ReadAllText(PreferenceFile + ".bak"));
+    }
+
     [Fact]
     public void ResourcePathsCannotLeaveTheFolder()
     {
