@@ -71,6 +71,7 @@ public sealed class HostileFileTests : IDisposable
             File.WriteAllText(In("preferences.json"), "{ damaged");
         var backup = File.ReadAllBytes(Backup);
         Put(kind, path);
+        var inode = kind == Huge ? Inode(path) : null;
 
         Bounded(() =>
         {
@@ -90,7 +91,7 @@ public sealed class HostileFileTests : IDisposable
         else if (kind != Huge)
             Assert.True(Path.Exists(aside), $"{place} was not set aside.");
         else if (place.StartsWith("preferences.json", StringComparison.Ordinal))
-            Assert.True(new FileInfo(path + ".corrupt").Length > FolderFile.LargestRead, "The damaged file was not kept by a rename.");
+            Assert.Equal(inode, Inode(path + ".corrupt")); // kept by a rename, never a copy
         else
             Assert.Contains(_host.Log, line => line.Text.Contains("far more than the game ever writes", StringComparison.Ordinal));
 
@@ -192,6 +193,15 @@ public sealed class HostileFileTests : IDisposable
         Assert.True(thread.Join(TimeSpan.FromMinutes(1)), "The launch waited for good.");
         if (failure is not null)
             throw new Xunit.Sdk.XunitException($"The launch failed: {failure}");
+    }
+
+    /// <summary>The number of the file itself, which a rename keeps and a copy does not.</summary>
+    private static string Inode(string path)
+    {
+        using var stat = Process.Start(new ProcessStartInfo("stat", ["-c", "%i", path]) { RedirectStandardOutput = true })!;
+        var number = stat.StandardOutput.ReadToEnd().Trim();
+        stat.WaitForExit();
+        return number;
     }
 
     private static bool CanOpen(string path)

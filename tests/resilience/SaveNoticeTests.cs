@@ -163,8 +163,9 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void WhileSavesKeepFailingAMarkStaysInTheBarUntilOneGoesThrough()
     {
+        using var disk = DataFolderWithRoom();
         _host.LaunchToGame().OpenMenuAt(4);
-        var obstacle = BlockSaves();
+        disk.Fill();
         SaveSomething(1);
         _host.WaitFor("Save Notice/Body");
         Assert.False(_host.Shows("Save Mark"));
@@ -175,12 +176,12 @@ public sealed class SaveNoticeTests : IDisposable
         _host.OpenLevel(2);
         SaveSomething(2);
         _host.Tap("Game/Save Mark");
-        Assert.StartsWith("The game's data folder cannot be written to.", _host.TextOf("Save Notice/Body"));
+        Assert.StartsWith("The disk is full.", _host.TextOf("Save Notice/Body"));
         Assert.False(_host.Shows("Save Mark"));
         _host.Tap("Save Notice/Dismiss");
         _host.WaitFor("Game/Save Mark", limit: 1);
 
-        Directory.Delete(obstacle);
+        disk.MakeRoom();
         SaveSomething(3);
         Assert.False(_host.Shows("Save Mark"));
         Assert.False(_host.Shows("Save Notice"));
@@ -199,8 +200,9 @@ public sealed class SaveNoticeTests : IDisposable
     public void NeitherTheNoticeNorTheMarkHidesTheMoneyOrTheSettingsButton(int width, int height)
     {
         _host.App.Screen.Resize(width, height);
+        using var disk = DataFolderWithRoom();
         _host.LaunchToGame().OpenMenuAt(4);
-        BlockSaves();
+        disk.Fill();
         SaveSomething(1);
         _host.WaitFor("Save Notice/Body");
         _host.Run(0.5f);
@@ -281,15 +283,6 @@ public sealed class SaveNoticeTests : IDisposable
         var disk = FullDisk.UnderTheGame(_host);
         disk.MakeRoom();
         return disk;
-    }
-
-    /// <summary>Puts a folder in the place of the preferences, onto which no save can be renamed; returns its path.</summary>
-    private string BlockSaves()
-    {
-        var preferences = Path.Combine(_host.DataFolder, "preferences.json");
-        File.Delete(preferences);
-        Directory.CreateDirectory(preferences);
-        return preferences;
     }
 
     private IEnumerable<string> Hidden(string over, params string[] under) =>

@@ -21,10 +21,46 @@ public static class SafeFile
             file.Flush(flushToDisk: true);
         }
 
-        if (backupPath is not null && File.Exists(path))
-            File.Replace(temporary, path, backupPath);
-        else
-            File.Move(temporary, path, overwrite: true);
+        // The backup is the replaced file's bytes, written as any save is: some disks, FAT among them, refuse a hard link and a copy
+        // that sets a file's permissions. Each of the two names holds a whole file at every moment.
+        if (backupPath is not null && Replaced(path) is { } old)
+            Write(backupPath, old);
+        MoveIntoPlace(temporary, path);
+    }
+
+    /// <summary>
+    /// The bytes of the file that a save replaces, to become the backup; null when there is nothing to back up: no file, a folder or
+    /// what is not a file, never opened, or a file too large to be anything the game wrote, which is damage and not progress.
+    /// </summary>
+    private static byte[]? Replaced(string path)
+    {
+        try
+        {
+            return FolderFile.Read(path, onSetAside: null);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Renames a file over the path. A folder there, which no rename replaces, is set aside and the rename tried again, so that a
+    /// folder left in the way stops no save. Throws a file fault when it cannot.
+    /// </summary>
+    public static void MoveIntoPlace(string from, string path)
+    {
+        // Looked at again at the last step: the folder may have changed while the file was written.
+        FolderClaim.Guard(path);
+        try
+        {
+            File.Move(from, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsFileFault(exception) && Directory.Exists(path))
+        {
+            SetAside(path);
+            File.Move(from, path, overwrite: true);
+        }
     }
 
     /// <summary>
@@ -73,7 +109,7 @@ public static class SafeFile
         }
         catch (InvalidDataException)
         {
-            return Try(() => File.Move(path, kept, overwrite: true));
+            return Try(() => MoveIntoPlace(path, kept));
         }
         catch (Exception exception) when (IsFileFault(exception))
         {

@@ -26,7 +26,7 @@ public sealed class Outbox(string name)
             if (file.Length > MaxBytes)
             {
                 file.Dispose();
-                File.Move(_path, Path.ChangeExtension(_path, ".old.jsonl"), overwrite: true);
+                SafeFile.MoveIntoPlace(_path, Path.ChangeExtension(_path, ".old.jsonl"));
                 file = Open();
             }
             using (file)

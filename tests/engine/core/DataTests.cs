@@ -132,22 +132,100 @@ public sealed class DataTests : IDisposable
         Assert.Equal([expected], failures.Seen);
     }
 
+    /// <summary>A folder in the place of the file, of its backup or of its temporary, or a link to one in the temporary's.</summary>
     [Theory]
-    [InlineData("folder")]
-    [InlineData("link to a folder")]
-    public void AStaleTemporaryInTheWayIsSetAsideAndTheSaveGoesThrough(string stale)
+    [InlineData("preferences.json.tmp", "folder")]
+    [InlineData("preferences.json.tmp", "link to a folder")]
+    [InlineData("preferences.json.bak", "folder")]
+    [InlineData("preferences.json", "folder")]
+    public void WhatStandsInTheWayOfASaveIsSetAsideAndTheSavesGoThrough(string name, string stale)
     {
+        SaveCoins(4);
+        var path = Path.Combine(_host.DataFolder, name);
         var inside = Directory.CreateDirectory(Path.Combine(_host.DataFolder, "somewhere"));
         File.WriteAllText(Path.Combine(inside.FullName, "kept.txt"), "kept");
+        File.Delete(path);
         if (stale == "folder")
-            inside.MoveTo(PreferenceFile + ".tmp");
+            inside.MoveTo(path);
         else
-            Directory.CreateSymbolicLink(PreferenceFile + ".tmp", inside.FullName);
+            Directory.CreateSymbolicLink(path, inside.FullName);
+
+        Assert.True(SaveCoins(5));
+        Assert.True(SaveCoins(6));
+        Assert.Contains("\"coins\": 6", File.ReadAllText(PreferenceFile));
+        Assert.Contains("\"coins\": 5", File.ReadAllText(PreferenceFile + ".bak"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".1.stale", "kept.txt")));
+        Assert.Empty(_host.App.SaveFailures.Seen);
+    }
+
+    /// <summary>A file far larger than anything the game writes is damage, not progress: the backup stays as it was.</summary>
+    [Fact]
+    public void AFileTooLargeToBeASaveIsNeverTakenForTheBackup()
+    {
+        SaveCoins(3);
+        SaveCoins(4);
+        using (var file = File.Create(PreferenceFile))
+            file.SetLength(FolderFile.LargestRead + 1);
 
         Assert.True(SaveCoins(5));
         Assert.Contains("\"coins\": 5", File.ReadAllText(PreferenceFile));
-        Assert.Equal("kept", File.ReadAllText(Path.Combine(PreferenceFile + ".tmp.1.stale", "kept.txt")));
-        Assert.Empty(_host.App.SaveFailures.Seen);
+        Assert.Contains("\"coins\": 3", File.ReadAllText(PreferenceFile + ".bak"));
+    }
+
+    /// <summary>A disk with no hard links, on which a file's permissions cannot be set, as a memory stick's may be.</summary>
+    [Fact]
+    public void EverySaveGoesThroughOnADiskWithoutLinksOrPermissionsWithTheBackupOneSaveBehind()
+    {
+        var folder = Path.Combine(_host.DataFolder, "stick");
+        using var disk = Resilience.FatDisk.Over(folder);
+        var path = Path.Combine(folder, "preferences.json");
+        var failures = new SaveFailures(_host.App.Log);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var preferences = new Preferences(path, _host.App.Log, failures);
+            foreach (var coins in Enumerable.Range(launch * 3 + 1, 3))
+            {
+                preferences.SetInt("coins", coins);
+                Assert.True(preferences.Save(), $"Save {coins} failed.");
+                Assert.Contains($"\"coins\": {coins}", File.ReadAllText(path));
+                if (coins > 1)
+                    Assert.Contains($"\"coins\": {coins - 1}", File.ReadAllText(path + ".bak"));
+            }
+        }
+        Assert.Empty(failures.Seen);
+    }
+
+    /// <summary>
+    /// The backup's values took the place of damaged ones, all of them or one entry: the backup stays as it was found until they have
+    /// been written whole, and then follows the saves again.
+    /// </summary>
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("one entry")]
+    public void TheBackupThatGaveValuesBackIsKeptUntilTheyAreWrittenAndThenFollowsTheSaves(string taken)
+    {
+        Preferences.SetString("entry", "good");
+        Preferences.Save();
+        Preferences.SetString("entry", "damaged");
+        Preferences.Save();
+        _host.Restart();
+        if (taken == "whole")
+        {
+            Preferences.TakeBackupIfDamaged((_, text) => text != "damaged");
+        }
+        else
+        {
+            Preferences.SetAside("entry");
+            Preferences.TakePrevious("entry");
+        }
+        Assert.Equal("good", Preferences.GetString("entry"));
+
+        var found = File.ReadAllText(PreferenceFile + ".bak");
+        SaveCoins(1);
+        Assert.Equal(found, File.ReadAllText(PreferenceFile + ".bak"));
+        var written = File.ReadAllText(PreferenceFile);
+        SaveCoins(2);
+        Assert.Equal(written, File.ReadAllText(PreferenceFile + ".bak"));
     }
 
     [Fact]

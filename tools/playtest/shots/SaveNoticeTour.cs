@@ -4,7 +4,8 @@ namespace Scopeward.Playtest;
 
 /// <summary>
 /// The notice that the progress is not being saved, and the mark that stays of it on the screens while the saves keep failing,
-/// until one goes through. A folder in the place of the preferences keeps every save from being renamed into place.
+/// until one goes through. The data folder moved away while the game runs, with a file in its place, keeps every save of the launch
+/// from being written.
 /// </summary>
 public sealed class SaveNoticeTour : ITour
 {
@@ -21,13 +22,12 @@ public sealed class SaveNoticeTour : ITour
         Walk(studio);
     }
 
-    /// <summary>The notice, the mark that it leaves, the notice again at a tap on the mark, and the save that ends them.</summary>
+    /// <summary>The notice, the mark that it leaves, the notice again at a tap on the mark, and the next launch, which saves again.</summary>
     private static void Tell(Studio studio)
     {
         var host = studio.NewHost().LaunchToGame();
-        var preferences = Path.Combine(host.DataFolder, "preferences.json");
         host.OpenMenuAt(4);
-        Block(preferences);
+        var unblock = Block(host);
         Save(host);
         host.WaitFor("Save Notice/Body");
         Shot("menu-told");
@@ -43,8 +43,8 @@ public sealed class SaveNoticeTour : ITour
         host.Win();
         Shot("win-marked", Looking);
 
-        Directory.Delete(preferences);
-        host.OpenMenuAt(4);
+        unblock();
+        host.Restart().LaunchToGame().OpenMenuAt(4);
         Save(host);
         Shot("menu-saved");
 
@@ -62,28 +62,41 @@ public sealed class SaveNoticeTour : ITour
     private static void Walk(Studio studio)
     {
         var host = studio.NewHost();
-        var isBlocked = false;
+        Action? unblock = null;
         host.FrameStarting += () =>
         {
             host.App.FindShared<SaveNotice>()?.Object.Destroy();
-            if (isBlocked || host.App.Scenes.Active?.Index != 1)
-                return;
-            isBlocked = true;
-            Block(Path.Combine(host.DataFolder, "preferences.json"));
+            if (unblock is null && host.App.Scenes.Active?.Index == 1)
+                unblock = Block(host);
         };
         List<string> faults = [];
-        new ScreenWalk(host, name =>
+        try
         {
-            studio.Shot("walk-" + name);
-            faults.AddRange(UiAudit.Faults(host.App).Select(fault => $"{name}: {fault}"));
-        }).Run();
+            new ScreenWalk(host, name =>
+            {
+                studio.Shot("walk-" + name);
+                faults.AddRange(UiAudit.Faults(host.App).Select(fault => $"{name}: {fault}"));
+            }).Run();
+        }
+        finally
+        {
+            unblock?.Invoke();
+        }
         if (faults.Count > 0) throw new InvalidOperationException(string.Join('\n', faults));
     }
 
-    private static void Block(string preferences)
+    /// <summary>Moves the data folder away and puts a file in its place, which no save gets past; the action puts the folder back.</summary>
+    private static Action Block(Host host)
     {
-        File.Delete(preferences);
-        Directory.CreateDirectory(preferences);
+        var folder = Path.TrimEndingDirectorySeparator(host.DataFolder);
+        var away = folder + ".away";
+        Directory.Move(folder, away);
+        File.WriteAllText(folder, "");
+        return () =>
+        {
+            File.Delete(folder);
+            Directory.Move(away, folder);
+        };
     }
 
     private static void Save(Host host)
