@@ -111,14 +111,19 @@ public sealed class AnalyticsTests : IDisposable
             report.ErrorMessage);
     }
 
-    [Fact]
-    public void AnOutboxStaysBounded()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a folder in the place of the older file, which no rename replaces, is set aside
+    public void AnOutboxStaysBounded(bool isAFolderInTheWay)
     {
         var outbox = new Outbox("test");
+        var folder = Path.Combine(_host.DataFolder, "outbox");
+        if (isAFolderInTheWay)
+            Directory.CreateDirectory(Path.Combine(folder, "test.old.jsonl"));
         for (var i = 0; i < 40; i++)
             outbox.Append("bulk", new { i, text = new string('x', Outbox.MaxBytes / 10) });
 
-        var files = new DirectoryInfo(Path.Combine(_host.DataFolder, "outbox")).GetFiles();
+        var files = new DirectoryInfo(folder).GetFiles();
         Assert.InRange(files.Sum(file => file.Length), 1, Outbox.MaxBytes * 2.3);
         Assert.Equal(39, (int?)outbox.Read("bulk")[^1]["i"]);
     }
