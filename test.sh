@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/setup.sh
 
-install_missing "${WINDOW_PACKAGES[@]}" xvfb xauth xdotool x11-utils imagemagick e2fsprogs dosfstools fusefat
+install_missing "${WINDOW_PACKAGES[@]}" xvfb xauth xdotool x11-utils imagemagick e2fsprogs dosfstools fusefat strace
 dotnet build -c Release -v:quiet --disable-build-servers
 
 report=artifacts/test-report.xml

@@ -20,7 +20,7 @@ public sealed class ChangedFolderLaunchTests
         var saved = Path.Combine(desktop.Home, "saved");
         Directory.CreateDirectory(saved);
         desktop.DataHome = Path.Combine(saved, "data");
-        ExecutableTests.WithProgressBut(desktop, "", level: 7);
+        ExecutableTests.WithProgressBut(desktop, level: 7);
         using var disk = AttachableDisk.Holding(desktop.DataHome);
         var onDisk = FolderSnapshot.Of(desktop.DataFolder);
 
@@ -53,7 +53,7 @@ public sealed class ChangedFolderLaunchTests
     public void AFolderGoneWhileTheGameRunsIsLeftGoneAndASecondCopyRunsAloneOnTheNewOne(string change)
     {
         using var desktop = new VirtualDesktop();
-        ExecutableTests.WithProgressBut(desktop, "");
+        ExecutableTests.WithProgressBut(desktop);
         var first = desktop.StartGame();
         desktop.AwaitLog("GameManager : Start Game : 3");
 

@@ -182,8 +182,47 @@ public sealed class ExecutableTests
 
     private const string Huge = "1.1 GB";
 
-    /// <summary>The path of the named file in a data folder whose saves hold progress to the level; the file itself is left out.</summary>
-    internal static string WithProgressBut(VirtualDesktop desktop, string name, int level = 3)
+    // Some sandboxes' filters refuse statx, which the game calls, and the runtime does not, to tell a file from what is not one:
+    // every launch would set the saves and the log aside and start a new game. A signal sent to strace stays with it, so the
+    // game is signalled itself.
+    [Fact]
+    public void WhereTheSystemRefusesToSayWhatAFileIsTheGameReadsItsProgressAndSetsNothingAside()
+    {
+        Assert.SkipUnless(CanTrace(), "strace cannot trace a program here: the system refuses it.");
+        using var desktop = new VirtualDesktop();
+        WithProgressBut(desktop);
+
+        var tracer = desktop.StartGameUnder("strace", "-f -o /dev/null -e trace=statx -e inject=statx:error=EPERM");
+        desktop.AwaitLog("GameManager : Start Game : 3");
+        desktop.Signal(TracedBy(tracer), "TERM");
+        Assert.Equal(0, VirtualDesktop.ExitCodeOf(tracer));
+
+        Assert.Empty(Directory.GetFileSystemEntries(desktop.DataFolder, "*.stale", SearchOption.AllDirectories));
+        foreach (var save in (string[])["preferences.json", "preferences.json.bak"])
+        {
+            using var twin = new Host();
+            File.Copy(Path.Combine(desktop.DataFolder, save), Path.Combine(twin.DataFolder, "preferences.json"));
+            twin.Restart().LaunchToGame();
+            Assert.Equal((save, 3), (save, GameConfig.LevelNumber));
+        }
+    }
+
+    private static bool CanTrace()
+    {
+        using var strace = Process.Start(new ProcessStartInfo("strace", ["-o", "/dev/null", "true"]) { RedirectStandardError = true })!;
+        strace.WaitForExit();
+        return strace.ExitCode == 0;
+    }
+
+    /// <summary>The one program that the tracer started.</summary>
+    private static Process TracedBy(Process tracer) =>
+        Process.GetProcessById(int.Parse(File.ReadAllText($"/proc/{tracer.Id}/task/{tracer.Id}/children").Trim()));
+
+    /// <summary>
+    /// The path of the named file in a data folder whose saves hold progress to the level; the file itself, if one is named, is left
+    /// out.
+    /// </summary>
+    internal static string WithProgressBut(VirtualDesktop desktop, string name = "", int level = 3)
     {
         using (var twin = new Host())
         {

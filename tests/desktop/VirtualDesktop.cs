@@ -29,10 +29,15 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>A folder of the desktop's own, removed with it.</summary>
     public string Home => _home.FullName;
 
+    private static string Game => Path.Combine(AppContext.BaseDirectory, "Scopeward");
+
     /// <summary>The game's window, once it is on screen.</summary>
     public string Window => field ??= Run("xdotool", "search --sync --onlyvisible --name ^Scopeward$").Trim();
 
-    public Process StartGame() => Start(Path.Combine(AppContext.BaseDirectory, "Scopeward"), "");
+    public Process StartGame() => Start(Game, "");
+
+    /// <summary>Starts the game under a program that runs the one that follows its arguments, such as a tracer.</summary>
+    public Process StartGameUnder(string program, string arguments) => Start(program, $"{arguments} {Game}");
 
     /// <summary>Moves the mouse to a pixel of the window, counted from the bottom left, then runs further xdotool commands.</summary>
     public void Mouse(Vector2 pixel, string then = "")

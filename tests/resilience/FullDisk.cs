@@ -11,7 +11,7 @@ internal sealed partial class FullDisk : IDisposable
 {
     private const string Options = "size=1m,mode=700";
     private const int FillerBlock = 64 << 10;
-    private const int NotPermitted = 1, NoSpace = 28, Detach = 2;
+    private const int NotPermitted = 1, NoEntry = 2, NoSpace = 28, Detach = 2;
 
     private readonly string _folder;
     private readonly string _filler;
@@ -70,8 +70,18 @@ internal sealed partial class FullDisk : IDisposable
         }
     }
 
-    /// <summary>Gives back the space that <see cref="Fill"/> took.</summary>
-    public void MakeRoom() => File.Delete(_filler);
+    /// <summary>
+    /// Gives back all the space that <see cref="Fill"/> took, before it returns. A deleted file's space only comes back once nothing
+    /// holds the file any more, and in a full run of the tests, where processes are started all the time, it was seen to come back
+    /// a moment late, after a write that needed it had failed: the filler is cut to nothing first, which frees its space at once
+    /// whoever holds it. It is deleted too, so that the next fill writes a file that nothing else can still hold or lock.
+    /// </summary>
+    public void MakeRoom()
+    {
+        if (Truncate(_filler, 0) != 0 && Marshal.GetLastPInvokeError() is var error and not NoEntry)
+            throw new IOException($"The filler on {_folder} could not be emptied: error {error}.");
+        File.Delete(_filler);
+    }
 
     /// <summary>Writes what the test needs in room made for it, and fills the disk again.</summary>
     public void WithRoom(Action write)
@@ -93,4 +103,7 @@ internal sealed partial class FullDisk : IDisposable
 
     [LibraryImport("libc", EntryPoint = "umount2", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Unmount(string target, int flags);
+
+    [LibraryImport("libc", EntryPoint = "truncate", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Truncate(string path, long length);
 }

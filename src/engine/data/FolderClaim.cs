@@ -7,7 +7,7 @@ namespace Scopeward.Engine;
 /// off is taken on its handle, and the folder is told by it for the whole run. Before anything is written into the data folder,
 /// the folder at its path must still be this one: where it is not (deleted, moved, or a disk attached over its path), nothing more
 /// is written in the launch, and whatever stands at the path now is left alone. Where no folder could be made or opened at start,
-/// nothing is written at all. Only Linux tells one folder from another; elsewhere the path is trusted.
+/// nothing is written at all. Only Linux tells one folder from another; elsewhere only a folder that is gone counts as changed.
 /// </summary>
 public sealed class FolderClaim : IDisposable
 {
@@ -52,7 +52,7 @@ public sealed class FolderClaim : IDisposable
                 $"The data folder {path} could not be opened, so nothing is saved in this launch."));
         }
         var status = Posix.Stat(handle);
-        return new(path, handle, status.Type == FileType.Unknown ? null : (status.Device, status.Inode), null);
+        return new(path, handle, status.Inode == 0 ? null : (status.Device, status.Inode), null);
     }
 
     /// <summary>Whether the path lies in the folder.</summary>
@@ -66,19 +66,34 @@ public sealed class FolderClaim : IDisposable
 
     /// <summary>
     /// Throws <see cref="FolderClaimException"/>, a file fault, when nothing may be written into the folder: none was held at start,
-    /// or the folder at its path is no longer the one that was. Where the system will not say what is at the path, it is trusted.
+    /// or the folder at its path is no longer the one that was.
     /// </summary>
     public void Ensure()
     {
         if (_refusal is { } refusal)
             throw refusal;
-        if (_identity is not { } identity)
-            return;
-        var now = Posix.Stat(Path, throughLinks: true);
-        if (now is { Type: FileType.Unknown } || now is { } found && (found.Device, found.Inode) == identity)
-            return;
-        throw _refusal = new(SaveFailure.FolderChanged, $"The data folder {Path} is no longer the one that this launch read, "
-            + (now is null ? "which is gone" : "and another stands in its place") + ": nothing more is saved in this launch.");
+        if (Change() is { } change)
+        {
+            throw _refusal = new(SaveFailure.FolderChanged,
+                $"The data folder {Path} is no longer the one that this launch read, {change}: nothing more is saved in this launch.");
+        }
+    }
+
+    /// <summary>
+    /// How the folder at the path differs from the one held; null while it is that one. Where the system will not tell one folder
+    /// from another (not Linux, or a sandbox that refuses to say), only a folder that is gone counts as changed.
+    /// </summary>
+    private string? Change()
+    {
+        const string isGone = "which is gone";
+        if (!OperatingSystem.IsLinux())
+            return Directory.Exists(Path) ? null : isGone;
+        return Posix.Stat(Path, throughLinks: true) switch
+        {
+            null => isGone,
+            { Inode: not 0 } now when _identity is { } identity && (now.Device, now.Inode) != identity => "and another stands in its place",
+            _ => null,
+        };
     }
 
     /// <summary>Where the path lies in the data folder of the app that runs on this thread, <see cref="Ensure"/>s it.</summary>

@@ -7,7 +7,9 @@ namespace Scopeward.Engine;
 /// The one way in which a file of the data folder is opened, to read or to write. It never waits: a pipe, a socket, a device, or
 /// a file whose reading would wait, is judged by the handle that was opened, not by its path, and set aside as "*.N.stale", never
 /// read. A file far larger than anything the game writes is damage, judged before it is read. A write never goes through a link, or
-/// into a file that has another name too. Only Linux tells these apart; elsewhere files are opened as the runtime opens them.
+/// into a file that has another name too. Only Linux tells these apart; elsewhere files are opened as the runtime opens them. Where
+/// the system will not say what a path or a handle is, as a sandbox that refuses the call answers, the runtime tells a folder, a
+/// link and what does not seek, and anything else is taken for a file.
 /// </summary>
 public static class FolderFile
 {
@@ -47,7 +49,7 @@ public static class FolderFile
         var status = Posix.Stat(handle);
         if (status.Type == FileType.Folder)
             return null;
-        if (status.Type != FileType.File)
+        if (status.Type is not (FileType.File or FileType.Unknown))
             return NotAFile(path, onSetAside);
         if (status.Size > LargestRead)
             throw TooLarge(path, status.Size);
@@ -101,7 +103,7 @@ public static class FolderFile
                 return new FileStream(handle, FileAccess.Write, bufferSize: 0);
             if (error != Posix.Exists || !isFirst)
                 throw Posix.Fault(error, path);
-            if (Posix.Stat(path, throughLinks: false) is { Type: FileType.File, Links: 1 })
+            if (Posix.Stat(path, throughLinks: false) is { } status && IsAFileOfItsOwn(status))
                 File.Delete(path);
             else
                 SafeFile.SetAside(path);
@@ -121,7 +123,7 @@ public static class FolderFile
         for (var isFirst = true; ; isFirst = false)
         {
             var handle = Posix.Open(path, Posix.ReadWrite | Posix.Create | Posix.NoLinks | Posix.NonBlocking, out var error);
-            if (handle is not null && Posix.Stat(handle) is { Type: FileType.File, Links: 1 })
+            if (handle is not null && IsAFileOfItsOwn(Posix.Stat(handle)))
                 return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
             handle?.Dispose();
             if (handle is null && error is not (Posix.IsALink or Posix.NoDevice or Posix.WouldWait))
@@ -144,6 +146,12 @@ public static class FolderFile
             onSetAside(SetAsideLine(path, "a folder"));
         Directory.CreateDirectory(path);
     }
+
+    /// <summary>
+    /// Whether it is a file that has no other name. What the system will not tell of, and the runtime tells no more of than that it
+    /// is neither a folder nor a link nor a pipe, is taken for one, as the runtime itself takes it.
+    /// </summary>
+    private static bool IsAFileOfItsOwn(Posix.Status status) => status is { Type: FileType.File, Links: 1 } or { Type: FileType.Unknown };
 
     /// <summary>What is not a file, set aside when a line can be told of it; either way the file counts as missing.</summary>
     private static byte[]? NotAFile(string path, Action<string>? onSetAside)

@@ -39,24 +39,31 @@ internal static class Posix
         return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
     }
 
-    /// <summary>What is at the path; null when nothing is. The type is unknown when the system would not say.</summary>
+    /// <summary>
+    /// What is at the path; null when nothing is. Where statx is refused, what the runtime tells: a folder, a link where links are
+    /// not followed, and otherwise an unknown type. The type is unknown too when the system would not say.
+    /// </summary>
     public static Status? Stat(string path, bool throughLinks)
     {
         const int CurrentFolder = -100, NoFollow = 0x100;
         var buffer = new byte[StatusBytes];
-        if (GetStatus(CurrentFolder, path, throughLinks ? 0 : NoFollow, Wanted, buffer) == 0)
-            return Decode(buffer);
-        return Marshal.GetLastPInvokeError() is NoEntry or NotAFolder ? null : new Status(FileType.Unknown, 0, 0);
+        return GetStatus(CurrentFolder, path, throughLinks ? 0 : NoFollow, buffer, out var error) ? Decode(buffer)
+            : error is NoEntry or NotAFolder ? null
+            : error is NotPermitted or NotImplemented ? AsTheRuntimeTells(path, throughLinks)
+            : Untold;
     }
 
-    /// <summary>What the handle is; the type is unknown when the system would not say.</summary>
+    /// <summary>
+    /// What the handle is. Where statx is refused, what the runtime tells: a folder, what does not seek (a pipe, a socket, a
+    /// terminal) as a pipe, and otherwise an unknown type with its length. The type is unknown too when the system would not say.
+    /// </summary>
     public static Status Stat(SafeFileHandle handle)
     {
         const int EmptyPath = 0x1000;
         var buffer = new byte[StatusBytes];
-        return GetStatus((int)handle.DangerousGetHandle(), "", EmptyPath, Wanted, buffer) == 0
-            ? Decode(buffer)
-            : new Status(FileType.Unknown, 0, 0);
+        return GetStatus((int)handle.DangerousGetHandle(), "", EmptyPath, buffer, out var error) ? Decode(buffer)
+            : error is NotPermitted or NotImplemented ? AsTheRuntimeTells(handle)
+            : Untold;
     }
 
     /// <summary>Bytes read into the buffer's start, 0 at the end, or -1 with the system's error number.</summary>
@@ -105,6 +112,54 @@ internal static class Posix
     // every processor family.
     private const int StatusBytes = 256;
     private const uint Wanted = 0x1 | 0x4 | 0x100 | 0x200;
+    private static readonly Status Untold = new(FileType.Unknown, 0, 0);
+
+    private static bool GetStatus(int folder, string path, int flags, byte[] buffer, out int error)
+    {
+        if (StatusRefusal.Error is not 0 and var refused)
+        {
+            error = refused;
+            return false;
+        }
+        var isTold = GetStatus(folder, path, flags, Wanted, buffer) == 0;
+        error = isTold ? 0 : Marshal.GetLastPInvokeError();
+        return isTold;
+    }
+
+    // The runtime asks the system by other calls, which a filter that refuses statx still lets through, but it tells less: not a
+    // pipe from a file by its path, nor the number of names.
+    private static Status? AsTheRuntimeTells(string path, bool throughLinks)
+    {
+        try
+        {
+            var attributes = File.GetAttributes(path);
+            return attributes.HasFlag(FileAttributes.ReparsePoint) && !throughLinks ? new(FileType.Link, 0, 0)
+                : attributes.HasFlag(FileAttributes.Directory) ? new(FileType.Folder, 0, 0)
+                : Untold;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception is FileNotFoundException or DirectoryNotFoundException ? null : Untold;
+        }
+    }
+
+    private static Status AsTheRuntimeTells(SafeFileHandle handle)
+    {
+        try
+        {
+            return File.GetAttributes(handle).HasFlag(FileAttributes.Directory) ? new(FileType.Folder, 0, 0)
+                : new(FileType.Unknown, RandomAccess.GetLength(handle), 0);
+        }
+        catch (NotSupportedException)
+        {
+            // What cannot seek: a pipe, a socket or a terminal.
+            return new(FileType.Pipe, 0, 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Untold;
+        }
+    }
 
     private static Status Decode(byte[] buffer)
     {
