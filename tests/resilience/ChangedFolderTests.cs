@@ -37,15 +37,19 @@ public sealed class ChangedFolderTests : IDisposable
         _host.Dispose();
     }
 
+    // Where the system will not say what a folder is, one that is gone is still told.
     [Theory]
-    [InlineData(Deleted)]
-    [InlineData(Moved)]
-    [InlineData(Linked)]
-    [InlineData(Attached)]
-    public void AFolderThatChangedWhileTheGameRanIsLeftAloneAndThePlayerIsTold(string change)
+    [InlineData(Deleted, false)]
+    [InlineData(Moved, false)]
+    [InlineData(Linked, false)]
+    [InlineData(Attached, false)]
+    [InlineData(Deleted, true)]
+    [InlineData(Moved, true)]
+    public void AFolderThatChangedWhileTheGameRanIsLeftAloneAndThePlayerIsTold(string change, bool isStatusRefused)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells one folder from another.");
         _host.SaveSomeProgress();
+        using var refusal = isStatusRefused ? StatusRefusal.Begin(StatusRefusal.NotPermitted) : null;
         _host.Restart().LaunchToGame();
         var held = FolderSnapshot.Of(Folder);
 
