@@ -162,7 +162,7 @@ public sealed class SaveNoticeTests : IDisposable
     public void WhileSavesKeepFailingAMarkStaysInTheBarUntilOneGoesThrough()
     {
         _host.LaunchToGame().OpenMenuAt(4);
-        var obstacle = BlockSaves();
+        var obstacle = _host.BlockSaves();
         SaveSomething(1);
         _host.WaitFor("Save Notice/Body");
         Assert.False(_host.Shows("Save Mark"));
@@ -198,7 +198,7 @@ public sealed class SaveNoticeTests : IDisposable
     {
         _host.App.Screen.Resize(width, height);
         _host.LaunchToGame().OpenMenuAt(4);
-        BlockSaves();
+        _host.BlockSaves();
         SaveSomething(1);
         _host.WaitFor("Save Notice/Body");
         _host.Run(0.5f);
@@ -249,15 +249,6 @@ public sealed class SaveNoticeTests : IDisposable
         var disk = FullDisk.Over(_host.DataFolder);
         disk.MakeRoom();
         return disk;
-    }
-
-    /// <summary>Puts a folder in the place of the preferences, onto which no save can be renamed; returns its path.</summary>
-    private string BlockSaves()
-    {
-        var preferences = Path.Combine(_host.DataFolder, "preferences.json");
-        File.Delete(preferences);
-        Directory.CreateDirectory(preferences);
-        return preferences;
     }
 
     private IEnumerable<string> Hidden(string over, params string[] under) =>

@@ -25,9 +25,8 @@ public sealed class SaveNoticeTour : ITour
     private static void Tell(Studio studio)
     {
         var host = studio.NewHost().LaunchToGame();
-        var preferences = Path.Combine(host.DataFolder, "preferences.json");
         host.OpenMenuAt(4);
-        Block(preferences);
+        var preferences = host.BlockSaves();
         Save(host);
         host.WaitFor("Save Notice/Body");
         Shot("menu-told");
@@ -62,15 +61,7 @@ public sealed class SaveNoticeTour : ITour
     private static void Walk(Studio studio)
     {
         var host = studio.NewHost();
-        var isBlocked = false;
-        host.FrameStarting += () =>
-        {
-            host.App.FindShared<SaveNotice>()?.Object.Destroy();
-            if (isBlocked || host.App.Scenes.Active?.Index != 1)
-                return;
-            isBlocked = true;
-            Block(Path.Combine(host.DataFolder, "preferences.json"));
-        };
+        host.FailSavesInGame(keepsNotice: false);
         List<string> faults = [];
         new ScreenWalk(host, name =>
         {
@@ -78,12 +69,6 @@ public sealed class SaveNoticeTour : ITour
             faults.AddRange(UiAudit.Faults(host.App).Select(fault => $"{name}: {fault}"));
         }).Run();
         if (faults.Count > 0) throw new InvalidOperationException(string.Join('\n', faults));
-    }
-
-    private static void Block(string preferences)
-    {
-        File.Delete(preferences);
-        Directory.CreateDirectory(preferences);
     }
 
     private static void Save(Host host)
