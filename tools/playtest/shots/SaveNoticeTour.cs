@@ -18,7 +18,9 @@ public sealed class SaveNoticeTour : ITour
     public void Run(Studio studio)
     {
         Tell(studio);
-        Walk(studio);
+        Consent(studio);
+        Walk(studio, keepsNotice: false);
+        Walk(studio, keepsNotice: true);
     }
 
     /// <summary>The notice, the mark that it leaves, the notice again at a tap on the mark, and the save that ends them.</summary>
@@ -55,18 +57,47 @@ public sealed class SaveNoticeTour : ITour
     }
 
     /// <summary>
-    /// Every screen with the mark on it, as a player who dismissed the notice at once sees them. It fails if anything is clipped
-    /// or overlapping.
+    /// The choices about data, which a new install in Europe is asked for before the game scene, with the notice over them, and
+    /// again as the settings of a level open them.
     /// </summary>
-    private static void Walk(Studio studio)
+    private static void Consent(Studio studio)
+    {
+        var host = studio.NewHost().WithPlatform("""{ "region": "DE" }""");
+        host.ShowsPrompts = true;
+        host.Launch().WaitFor("Details");
+        host.BlockSaves();
+        Save(host);
+        host.WaitFor("Save Notice/Body");
+        Shot("consent-told");
+        host.Tap("Accept All");
+        host.FinishStartUp();
+        host.OpenLevel(2).Tap("Game/Settings");
+        host.Tap("AdSettingsButton");
+        host.WaitFor("Consent Details");
+        SaveNotice.TellAgain();
+        Shot("consent-in-level-told");
+
+        void Shot(string name)
+        {
+            host.Run(Settling);
+            studio.Shot(name);
+        }
+    }
+
+    /// <summary>
+    /// Every screen with the mark on it, as a player who dismissed the notice at once sees them, or with the notice over it. It
+    /// fails if anything is clipped or overlapping, or if the notice hides a button or a title.
+    /// </summary>
+    private static void Walk(Studio studio, bool keepsNotice)
     {
         var host = studio.NewHost();
-        host.FailSavesInGame(keepsNotice: false);
+        host.FailSavesInGame(keepsNotice);
         List<string> faults = [];
         new ScreenWalk(host, name =>
         {
-            studio.Shot("walk-" + name);
-            faults.AddRange(UiAudit.Faults(host.App).Select(fault => $"{name}: {fault}"));
+            studio.Shot((keepsNotice ? "told-" : "walk-") + name);
+            var hidden = keepsNotice && host.FindWidget("Save Notice/Card") is { } card ? UiAudit.HiddenBy(host.App, card) : [];
+            faults.AddRange(UiAudit.Faults(host.App).Concat(hidden).Select(fault => $"{name}: {fault}"));
         }).Run();
         if (faults.Count > 0) throw new InvalidOperationException(string.Join('\n', faults));
     }
