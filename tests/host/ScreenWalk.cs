@@ -18,7 +18,8 @@ public sealed class ScreenWalk(Host host, Action<string> look)
 
     public void Run()
     {
-        host.LaunchToGame();
+        host.LaunchToGame().WaitForPanel(PanelNames.Tutorial);
+        Look("tutorial");
         Wins();
         Losses();
         Menu();

@@ -16,9 +16,7 @@ public static partial class UiAudit
     public static List<string> Faults(App app, string? language = null, IEnumerable<string>? names = null)
     {
         var screen = Rect.Between(Vector2.Zero, app.Screen.Size);
-        var shown = UiDriver.ShownWidgets(app).Where(IsVisible).ToList();
-        var cover = shown.FindLastIndex(each => each.Get<Graphic>() is { BlocksPointer: true } && Holds(each.ScreenRect, screen));
-        var front = shown.Skip(cover).ToList();
+        var (front, cover) = Front(app);
         var labels = front.Select(each => each.Get<Label>()).OfType<Label>()
             .Where(label => label is { Text.Length: > 0, Alpha: > 0 }).ToList();
         var known = language is null ? null : Vocabulary(app, language, names ?? []);
@@ -42,6 +40,37 @@ public static partial class UiAudit
         var controls = buttons.Where(button => button.PressedScale != 1);
         CheckPlaces([.. controls.Select(button => ((UiComponent)button, button.Widget.ScreenRect))], screen, faults);
         return faults;
+    }
+
+    /// <summary>
+    /// One line for each enabled button, each title, and each word of a message that floats over the screen, such as an alert,
+    /// that <paramref name="card"/> hides of what another canvas shows: what a toast must leave in sight. The top of a title
+    /// banner may lie under it, as long as its words do not.
+    /// </summary>
+    public static List<string> HiddenBy(App app, Widget card)
+    {
+        var canvas = card.FindInParents<Canvas>();
+        var box = card.ScreenRect.Grow(-Slack);
+        var (front, _) = Front(app);
+        var screen = front[0].FindInParents<Canvas>();
+        var under = front.Where(each => each.FindInParents<Canvas>() != canvas).ToList();
+        var buttons = under.Select(each => each.Get<Button>()).OfType<Button>().Where(button => button.Enabled)
+            .Select(button => (Part: (UiComponent)button, Box: button.Widget.ScreenRect));
+        var titles = under.Select(each => each.Get<Label>()).OfType<Label>()
+            .Where(label => label is { Text.Length: > 0, Alpha: > 0 })
+            .Where(label => label.Object.Name == "Title" || label.FindInParents<Canvas>() != screen)
+            .Select(label => (Part: (UiComponent)label, Box: InkOf(label)));
+        var hidden = buttons.Concat(titles).Where(each => each.Box.Overlaps(box));
+        return [.. hidden.Select(each => $"{Describe(card)} hides {Describe(each.Part)}")];
+    }
+
+    /// <summary>What is shown, back to front, from the last thing that covers the screen and keeps the pointer from behind.</summary>
+    private static (List<Widget> Widgets, int Cover) Front(App app)
+    {
+        var screen = Rect.Between(Vector2.Zero, app.Screen.Size);
+        var shown = UiDriver.ShownWidgets(app).Where(IsVisible).ToList();
+        var cover = shown.FindLastIndex(each => each.Get<Graphic>() is { BlocksPointer: true } && Holds(each.ScreenRect, screen));
+        return ([.. shown.Skip(cover)], cover);
     }
 
     private static void CheckPlaces(List<(UiComponent Part, Rect Box)> parts, Rect screen, List<string> faults)
@@ -85,7 +114,7 @@ public static partial class UiAudit
 
     private static Rect InkOf(Label label) => UiMaths.Enclose(label.TextRect, label.Widget.ToScreen);
 
-    private static string Describe(UiComponent part) =>
+    private static string Describe(Component part) =>
         string.Join('/', UiDriver.Ancestry(part.Object).Take(3).Reverse()) + (part is Label label ? $" \"{label.Text}\"" : "");
 
     private static HashSet<string> Vocabulary(App app, string language, IEnumerable<string> names) =>

@@ -218,9 +218,37 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Empty(Hidden("Save Notice/Card", "Game/Settings"));
     }
 
-    /// <summary>The notice stands over the top of the window, where a short one has the title of a popup in the middle.</summary>
+    /// <summary>
+    /// Every screen and popup that the player can open, with the notice kept on it, in windows from 9:20 to 16:9: the screens make
+    /// room for the notice where it hangs over them, so that it hides neither a button nor a title.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, 700)]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2400)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1100, 1000)]
+    public void TheNoticeHidesNoButtonNorTitleOfAnyScreen(int width, int height)
+    {
+        _host.App.Screen.Resize(width, height);
+        _host.FailSavesInGame(keepsNotice: true);
+        List<string> faults = [];
+
+        new ScreenWalk(_host, name => faults.AddRange(_host.FindWidget("Save Notice/Card") is { } card
+            ? UiAudit.HiddenBy(_host.App, card).Concat(UiAudit.Faults(_host.App)).Select(fault => $"{name}: {fault}")
+            : [$"{name}: the notice is not shown"])).Run();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The notice stands over the top of the window, where a short one has the title of a popup in the middle, and below the top
+    /// bar of the game's screens.
+    /// </summary>
     [Theory]
     [InlineData("es-ES", 1280, 720)]
+    [InlineData("es-ES", 1000, 700)]
     [InlineData("tr-TR", 1080, 1920)]
     public void TheConsentPanelsStayReadableUnderTheNotice(string culture, int width, int height)
     {
@@ -245,7 +273,18 @@ public sealed class SaveNoticeTests : IDisposable
         _host.WaitFor("Save");
         _host.Run(0.5f);
         Assert.True(_host.Shows("Save Notice"));
-        Assert.Empty(faults.Concat(UiAudit.Faults(_host.App)));
+        faults.AddRange(UiAudit.Faults(_host.App));
+
+        // Opened again from the settings of a level, whose top bar the notice then hangs below.
+        _host.Tap("Save");
+        _host.FinishStartUp();
+        _host.OpenLevel(2).Tap("Game/Settings");
+        _host.Tap("AdSettingsButton");
+        _host.WaitFor("Consent Details");
+        SaveNotice.TellAgain();
+        _host.Run(0.5f);
+        faults.AddRange([.. UiAudit.Faults(_host.App), .. UiAudit.HiddenBy(_host.App, _host.Widget("Save Notice/Card"))]);
+        Assert.Empty(faults);
     }
 
     /// <summary>Every reason, in every language, fits the notice in the narrowest window and in a wide one.</summary>

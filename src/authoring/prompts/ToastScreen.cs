@@ -14,7 +14,7 @@ public static class ToastScreen
     private const float Height = 250;
     private const float NoticeHeight = 300;
 
-    /// <summary>How far down from the top of the window the taller toast reaches, in canvas units.</summary>
+    /// <summary>How far down from the top of the window the taller toast reaches over a popup that keeps clear, in canvas units.</summary>
     private const float Reach = NoticeHeight + Metrics.Margin;
     private const float TextLeft = 245;
     private const float TextRight = 130;
@@ -40,7 +40,7 @@ public static class ToastScreen
     public static SaveNotice SaveNotice()
     {
         var (canvas, toast, card) = AddFrame("Save Notice", NoticeHeight);
-        toast.ParentWidget!.Object.Add(new ClearOfTheBar(NoticeHeight));
+        toast.ParentWidget!.Object.Add(new ClearOfTheBar(card.Widget));
         card.AddIcon("warning", 130).At(Anchor.Left, 125, 0);
         return canvas.Object.Add(new SaveNotice
         {
@@ -57,6 +57,23 @@ public static class ToastScreen
     /// </summary>
     public static void KeepClear(PopupFrame popup, bool shrinks = false) =>
         popup.Card.Object.Add(new BelowToasts(popup.Title.Widget.ParentWidget!, shrinks ? popup.Card.Widget.Height : null));
+
+    /// <summary>
+    /// Has what a screen shows below the notice's place make room for the notice while it hangs there: <paramref name="content"/>
+    /// shrinks about its bottom, just enough that <paramref name="top"/>, its highest part, stays below the notice, and grows back
+    /// once the notice has gone. Content that already lies below the notice stays as it is, and so does all of it while the
+    /// notice stands beside the screens.
+    /// </summary>
+    public static void MakeRoom(Widget content, Widget top)
+    {
+        // About the bottom, which stays where it is.
+        content.Position += content.Extent * (Anchor.Bottom - content.Pivot);
+        content.Pivot = Anchor.Bottom;
+        content.Object.Add(new BelowTheNotice(top, shrinks: true));
+    }
+
+    /// <summary>Lowers a passing message of the game's own below the notice while the notice hangs over it.</summary>
+    public static void KeepBelow(Widget message) => message.Object.Add(new BelowTheNotice(message, shrinks: false));
 
     /// <summary>
     /// The toast slides down out of the top edge of its place, which is the window's edge, or the bottom of the top bar when the
@@ -81,25 +98,36 @@ public static class ToastScreen
     private static Button AddDismiss(Widget toast) => toast.AddIconButton("Dismiss", Tone.Slate, "close", 84).At(Anchor.Right, -76, 9);
 
     /// <summary>
-    /// Moves the place of a toast off the top bar of the game's screens, which stands in a column as wide as the reference: beside
-    /// the column where the window leaves room for the toast there, else below the bar. Laid out each frame, since the window's
-    /// shape may change and the bar come and go.
+    /// Moves the place of the save notice off the top bar of the game's screens, which stand in a column as wide as the reference:
+    /// beside the column where the window leaves room for the notice there, whatever the screen, else below the bar. Laid out each
+    /// frame, since the window's shape may change and the bar come and go. The screens beneath find the notice's card through it.
     /// </summary>
-    private sealed class ClearOfTheBar(float height) : UiComponent, IArranger
+    private sealed class ClearOfTheBar(Widget card) : UiComponent, IArranger
     {
+        public Widget Card => card;
+
         public void Arrange()
         {
             if (Widget.ParentWidget is not { } canvas)
                 return;
-            var hasBar = SaveMark.IsBarShown;
-            var isBeside = hasBar && (canvas.Size.X - Canvas.ReferenceSize.X) / 2 >= Width + 2 * Metrics.Margin;
+            var isBeside = (canvas.Size.X - Canvas.ReferenceSize.X) / 2 >= Width + 2 * Metrics.Margin;
 
-            // Below the bar, close enough to it to hide the top of a title ribbon that hangs there.
-            var (edge, gap) = hasBar && !isBeside ? (Chrome.BarBottom, Metrics.Gap / 2) : (0, Metrics.Margin);
+            // A popup that keeps clear of the toasts covers the bar with its scrim, and has room for the notice above it only at
+            // the top edge. Below the bar, close enough to it to hide the top of a title ribbon that hangs there.
+            var isBelowTheBar = SaveMark.IsBarShown && App.Shared<KeepingClear>().Count == 0 && !isBeside;
+            var (edge, gap) = isBelowTheBar ? (Chrome.BarBottom, Metrics.Gap / 2) : (0, Metrics.Margin);
             var x = isBeside ? (canvas.Size.X - Width) / 2 - Metrics.Margin : 0;
-            Widget.Height = gap + height;
+            Widget.Height = gap + NoticeHeight;
             Widget.Position = new Vector2(x, -edge - Widget.Height / 2);
         }
+
+        protected override void OnWake() => App.Share(this);
+    }
+
+    /// <summary>How many popups in play keep clear of the toasts.</summary>
+    private sealed class KeepingClear
+    {
+        public int Count;
     }
 
     /// <summary>Laid out each frame, since the window's shape may change.</summary>
@@ -117,6 +145,57 @@ public static class ToastScreen
             if (height is { } whole)
                 Widget.Height = whole - overlap;
             Widget.Position = Widget.Position with { Y = height is null ? -overlap : -overlap / 2 };
+        }
+
+        protected override void OnEnable() => App.Shared<KeepingClear>().Count++;
+
+        protected override void OnDisable() => App.Shared<KeepingClear>().Count--;
+    }
+
+    /// <summary>Laid out each frame, since the notice comes and goes, slides in, and the window's shape may change.</summary>
+    /// <param name="top">A part of the widget whose top edge is the highest that it draws.</param>
+    /// <param name="shrinks">Whether it shrinks about its pivot, else moves down.</param>
+    private sealed class BelowTheNotice(Widget top, bool shrinks) : UiComponent, IArranger
+    {
+        /// <summary>How long what shrank takes to grow back to its whole size.</summary>
+        private const float GrowSeconds = 0.25f;
+
+        private float _scale = 1;
+        private Vector2 _place;
+
+        public void Arrange()
+        {
+            var (room, height) = Room();
+            if (!shrinks)
+            {
+                Widget.Position = _place + new Vector2(0, MathF.Min(0, room - height));
+                return;
+            }
+
+            // It shrinks as the notice slides down over it, and at once if the window's shape changes under it.
+            var fit = height > room && height > 0 ? MathF.Max(0, room) / height : 1;
+            _scale = fit < _scale ? fit : Maths.MoveTowards(_scale, fit, Time.RealDelta / GrowSeconds);
+            Transform.LocalScale = new Vector3(_scale, _scale, 1);
+        }
+
+        protected override void OnWake() => _place = Widget.Position;
+
+        /// <summary>
+        /// From the pivot up to the notice, less a gap, and up to the top of the widget, in the parent's units, y up, in which
+        /// the widget stands in its place at its whole size. The room is endless where the notice is not over the widget.
+        /// </summary>
+        private (float Room, float Height) Room()
+        {
+            if (App.FindShared<ClearOfTheBar>() is not { } notice || !notice.IsAlive() || Widget.ParentWidget is not { } parent)
+                return (float.PositiveInfinity, 0);
+
+            // Its own units keep their size whatever its scale; it stands in its place until it has been moved.
+            var card = notice.Card.ScreenRect;
+            var (low, high) = (parent.FromScreen(card.Min), parent.FromScreen(card.Max));
+            var pivot = parent.FromScreen(Widget.ScreenPosition) - (shrinks ? Vector2.Zero : Widget.Position - _place);
+            var (from, to) = (pivot.X + Widget.LocalRect.Min.X, pivot.X + Widget.LocalRect.Max.X);
+            var height = Widget.FromScreen(top.ScreenRect.Max).Y;
+            return high.X <= from || low.X >= to ? (float.PositiveInfinity, height) : (low.Y - Metrics.Gap - pivot.Y, height);
         }
     }
 }

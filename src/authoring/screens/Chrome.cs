@@ -66,8 +66,12 @@ public static class Chrome
         public Button AddCornerButton(string name, Tone tone, string icon) =>
             parent.AddIconButton(name, tone, icon).At(Anchor.TopRight, -CornerInset, BarY);
 
-        public void AddBackToMenuButton() =>
-            parent.AddCornerButton("Close", Tone.Red, "close").Clicked += () => UIController.Instance.OpenUIPanel(PanelNames.Menu);
+        public Button AddBackToMenuButton()
+        {
+            var button = parent.AddCornerButton("Close", Tone.Red, "close");
+            button.Clicked += () => UIController.Instance.OpenUIPanel(PanelNames.Menu);
+            return button;
+        }
 
         public Button AddAction(string name, Tone tone, string key, string? icon = null)
         {

@@ -1,6 +1,7 @@
 using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -21,14 +22,16 @@ internal static class ContractsScreen
         var area = screen.AddSafeArea();
         area.AddWallet();
         area.AddBackToMenuButton();
-        area.AddRibbon(Tone.Red, Anchor.Top, -262, 800).Localize("contracts_title");
+        var body = area.AddGroup("Body");
+        var title = body.AddRibbon(Tone.Red, Anchor.Top, -262, 800).Localize("contracts_title");
+        ToastScreen.MakeRoom(body, title.Widget.ParentWidget!);
         return screen.Object.Add(new MissionPanel
         {
             panelName = PanelNames.Mission,
             missions = missions,
             playButton = menu.playButton,
             cardTemplate = Card,
-            cardHolder = area.AddColumn("Cards", 30, 0.3f).Filling(0, 0, 0, 360).Transform,
+            cardHolder = body.AddColumn("Cards", 30, 0.3f).Filling(0, 0, 0, 360).Transform,
         });
     }
 

@@ -2,6 +2,7 @@ using _Scopeward.Scripts.Config;
 using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Audio;
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -27,14 +28,16 @@ internal static class DailyRewardScreen
         screen.AddRays(2600, Color.White.WithAlpha(0.16f));
         var area = screen.AddSafeArea();
         area.AddWallet();
-        var (card, title) = area.AddPopup(1290, ribbon: Tone.Gold);
+        var body = area.AddGroup("Body");
+        var (card, title) = body.AddPopup(1290, ribbon: Tone.Gold);
         card.At(0, -5).PoppingIn();
         title.Localize("daily_title");
+        ToastScreen.MakeRoom(body, title.Widget.ParentWidget!);
 
         var timer = card.AddRow("Timer", 16).Across(0, 100, 90);
         timer.AddIcon("clock", 68);
         timer.AddText("Caption", TypeStyle.Strong.In(Palette.Mist)).Sized(0, 80).Localize("daily_next").FitsWidth = true;
-        var claim = area.AddAction("Claim", Tone.Green, "daily_claim").At(0, -760).Pulsing();
+        var claim = body.AddAction("Claim", Tone.Green, "daily_claim").At(0, -760).Pulsing();
         claim.Clicked += () => ScreenSounds.Play(screen, Sounds.Reward);
 
         var manager = home.Add(new DailyRewardManager

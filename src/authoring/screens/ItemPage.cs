@@ -1,3 +1,4 @@
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -12,7 +13,8 @@ internal sealed class ItemPage
         Root = page.Object;
         page.AddImage("Glow", Shapes.Glow, Color.Hex(0xFFB21F).WithAlpha(0.8f)).At(0, 150, 1300, 1300);
         page.AddRays(1300, Color.Hex(0xFFF3B8).WithAlpha(0.7f)).At(0, 150);
-        page.AddRibbon(Tone.Gold, Anchor.Centre, 660, 980).Localize("item_title");
+        var title = page.AddRibbon(Tone.Gold, Anchor.Centre, 660, 980).Localize("item_title");
+        ToastScreen.MakeRoom(page, title.Widget.ParentWidget!);
 
         var stand = page.AddGroup("Item").At(0, 160, 940, 720).PoppingIn(from: 0.2f);
         Weapon = stand.AddPicture("Weapon", null).Turned(12).Pulsing(1.04f, 1.1f);

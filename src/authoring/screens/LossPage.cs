@@ -1,3 +1,4 @@
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -14,7 +15,8 @@ internal sealed class LossPage
         var card = page.AddCard("Card").At(0, 290, Metrics.CardWidth, 820).PoppingIn();
         Picture = card.AddPicture("Picture", Chrome.Art(art)).At(Anchor.Top, 0, -360, 820, 500);
         Reason = card.AddText("Reason", TypeStyle.Heading with { Wraps = true }, Texts.OrEmpty(reasonKey)).Across(0, 116, 150, 50);
-        card.AddRibbon(Tone.Red, Anchor.Top, -10, 980).Localize(titleKey);
+        var title = card.AddRibbon(Tone.Red, Anchor.Top, -10, 980).Localize(titleKey);
+        ToastScreen.MakeRoom(page, title.Widget.ParentWidget!);
         Actions = page.AddColumn("Actions", alignment: 0).At(0, -450, Metrics.CardWidth, 560);
     }
 

@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Screens;
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -29,16 +30,18 @@ internal static class MenuScreen
         foreach (var cloud in Clouds) screen.AddImage("Cloud", Chrome.Art("cloud")).At(cloud.X, cloud.Y, cloud.Z, cloud.Z * 0.6f);
 
         var area = screen.AddSafeArea();
-        var map = Map(area.AddGroup("Map Area").Filling(0, 400, 0, 290));
+        var body = area.AddGroup("Body");
+        var map = Map(body.AddGroup("Map Area").Filling(0, 400, 0, 290));
         area.AddWallet();
         area.AddCornerButton("Open Settings", Tone.Blue, "gear").Clicked += () => UIController.Instance.OpenPopup(PanelNames.SettingsPopup);
-        var zoneName = area.AddRibbon(Tone.Gold, Anchor.Top, -262, 800);
+        var zoneName = body.AddRibbon(Tone.Gold, Anchor.Top, -262, 800);
+        ToastScreen.MakeRoom(body, zoneName.Widget.ParentWidget!);
 
-        var play = area.AddBlankButton("Play", Tone.Green).At(Anchor.Bottom, 0, 340, 560, 190).Pulsing();
+        var play = body.AddBlankButton("Play", Tone.Green).At(Anchor.Bottom, 0, 340, 560, 190).Pulsing();
         play.AddText("Caption", TypeStyle.Title with { Size = 84 }).Filling(40, 72, 40, 12).Localize("menu_play");
         var levelNumber = play.AddText("Level", TypeStyle.Small).Across(0, 56, 46, 40);
 
-        var strip = area.AddRow("Strip").Across(0, 120, 200);
+        var strip = body.AddRow("Strip").Across(0, 120, 200);
         AddTile(strip, "Open Store", "store", "store_title").Clicked += OpenStore;
         AddTile(strip, "Open Contracts", "contract", "contracts_title").Clicked += () =>
             UIController.Instance.OpenUIPanel(PanelNames.Mission);

@@ -1,6 +1,7 @@
 using _Scopeward.Scripts.Meta;
 using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Audio;
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.Audio;
 using Scopeward.Engine.UI;
@@ -56,6 +57,7 @@ public static class ScreenLayer
     private static AlertController Alert()
     {
         var alert = Ui.NewWidget("Alert").At(Anchor.Top, 0, -470, Metrics.CardWidth - 80, 150);
+        ToastScreen.KeepBelow(alert);
         alert.AddCard("Plate", Tone.Paper).AddIcon("warning", 84).At(Anchor.Left, 84, Shapes.LipHeight / 2);
         var text = alert.AddText("Text", TypeStyle.Print with { Font = Font.Bold, Size = 44 }).Filling(140, Shapes.LipHeight + 12, 40, 10);
         return alert.Object.Add(new AlertController { _canvasGroup = alert.Object.Add(new AlphaGroup()), _textMesh = text });

@@ -1,5 +1,6 @@
 using _Scopeward.Scripts.Flow;
 using _Scopeward.Scripts.Screens;
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -19,7 +20,8 @@ internal static class SettingsCard
         var rows = frame.AddCard("Card").Across(1, 0, 0)
             .Object.Add(new StackLayout { IsVertical = true, FitsContent = true, Spacing = 20, Padding = 56 });
         var header = rows.AddGroup("Header").Sized(Metrics.CardWidth, 44);
-        header.AddRibbon(Tone.Blue, Anchor.Top, 46, 720).Localize("settings_title");
+        var title = header.AddRibbon(Tone.Blue, Anchor.Top, 46, 720).Localize("settings_title");
+        ToastScreen.MakeRoom(root, title.Widget.ParentWidget!);
         header.AddCloseButton().At(Anchor.TopRight, -30, 32).Clicked += () => UIController.Instance.ClosePopup(PanelNames.SettingsPopup);
 
         var (sfx, sfxState) = AddSwitch(rows, "Sound", "sound", "settings_sound");

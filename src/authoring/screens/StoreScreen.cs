@@ -3,6 +3,7 @@ using _Scopeward.Scripts.Screens;
 using Scopeward.Authoring.Audio;
 using Scopeward.Authoring.Figures;
 using Scopeward.Authoring.Kit;
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.Animation;
 using Scopeward.Engine.Rendering;
@@ -29,8 +30,9 @@ internal static class StoreScreen
     {
         var screen = canvas.AddBackdrop(0x5A7BF0, 0x1E1F63).Named(PanelNames.Store);
         var area = screen.AddSafeArea();
+        var body = area.AddGroup("Body");
 
-        var showcase = area.AddGroup("Preview").Filling(0, ShelfY + ShelfHeight / 2 + 110, 0, 290);
+        var showcase = body.AddGroup("Preview").Filling(0, ShelfY + ShelfHeight / 2 + 110, 0, 290);
         showcase.AddRays(1500, Color.White.WithAlpha(0.2f));
         showcase.AddImage("Glow", Shapes.Glow, Color.Hex(0x9FE0FF).WithAlpha(0.55f)).Sized(1000, 1000);
         var camera = screen.Object.Child("CanvasCamera", new Vector3(0, -200, 0)).Add(new Camera { IsInset = true, FieldOfView = 24 });
@@ -51,16 +53,18 @@ internal static class StoreScreen
 
         area.AddWallet();
         area.AddBackToMenuButton();
-        var tabs = area.AddRow("Tabs").Across(0, ShelfY + ShelfHeight / 2 + 48, 130);
-        var shelf = area.AddCard("Shelf").Across(0, ShelfY, ShelfHeight, 16);
+        var tabs = body.AddRow("Tabs").Across(0, ShelfY + ShelfHeight / 2 + 48, 130);
+        var shelf = body.AddCard("Shelf").Across(0, ShelfY, ShelfHeight, 16);
         var (weapons, outfits) = (AddCarousel(shelf, "Weapons", WeaponCell), AddCarousel(shelf, "Outfits", Cell));
 
-        var counter = area.AddWell("Counter", 40).At(Anchor.Bottom, 0, 104, 716, 172).AddRow("Terms", 8);
+        var counter = body.AddWell("Counter", 40).At(Anchor.Bottom, 0, 104, 716, 172).AddRow("Terms", 8);
         var price = counter.AddText("Price", TypeStyle.Heading.In(Palette.Gold)).Sized(300, 100);
         var condition = counter.AddText("Condition", TypeStyle.Heading).Sized(340, 100);
         condition.AddIcon("lock", 76).At(Anchor.Left, -30, 2);
         var videos = counter.AddText("Videos", TypeStyle.Heading).Sized(240, 100);
         var bullets = showcase.AddBulletBadge(Anchor.BottomLeft, 170, 60);
+        var name = body.AddText("Item Name", TypeStyle.Display with { Size = 96 }).Across(1, -226, 120, Metrics.Margin);
+        ToastScreen.MakeRoom(body, name.Widget);
 
         var panel = screen.Object.Add(new NewStorePanel
         {
@@ -75,9 +79,9 @@ internal static class StoreScreen
             animator = figure.Require<Animator>(),
             weaponsCarouselView = weapons,
             outfitCarouselView = outfits,
-            leftArrowButton = area.AddIconButton("Previous", Tone.Blue, "arrow-left").At(Anchor.BottomLeft, 96, 104),
-            rightArrowButton = area.AddIconButton("Next", Tone.Blue, "arrow-right").At(Anchor.BottomRight, -96, 104),
-            itemNameTextMesh = area.AddText("Item Name", TypeStyle.Display with { Size = 96 }).Across(1, -226, 120, Metrics.Margin),
+            leftArrowButton = body.AddIconButton("Previous", Tone.Blue, "arrow-left").At(Anchor.BottomLeft, 96, 104),
+            rightArrowButton = body.AddIconButton("Next", Tone.Blue, "arrow-right").At(Anchor.BottomRight, -96, 104),
+            itemNameTextMesh = name,
             priceTextMesh = price,
             dailyProgressTextMesh = condition,
             rewardedCountHolder = videos.Object,

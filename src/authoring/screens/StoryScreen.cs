@@ -1,4 +1,5 @@
 using _Scopeward.Scripts.Screens;
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -17,7 +18,7 @@ internal static class StoryScreen
         var area = screen.AddSafeArea();
         area.AddText("Title", TypeStyle.Title, alignment: Anchor.Left).At(Anchor.TopLeft, 450, Chrome.BarY, 800, 110)
             .Localize("story_title");
-        area.AddBackToMenuButton();
+        ToastScreen.MakeRoom(area, area.AddBackToMenuButton().Widget);
         return screen.Object.Add(new StoryPanel
         {
             panelName = PanelNames.Story,

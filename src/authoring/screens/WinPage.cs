@@ -1,3 +1,4 @@
+using Scopeward.Authoring.Prompts;
 using Scopeward.Authoring.Theming;
 using Scopeward.Engine.UI;
 using TarnwickGames.Localization;
@@ -21,7 +22,8 @@ internal sealed class WinPage
         var tally = column.AddGroup("Tally").Sized(Metrics.CardWidth, 770).PoppingIn();
         tally.AddRays(1100, Palette.Gold.WithAlpha(0.5f)).At(Anchor.Top, 0, -40);
         var card = tally.AddCard("Card");
-        card.AddRibbon(Tone.Green, Anchor.Top, -10, 980).Localize("win_title");
+        var title = card.AddRibbon(Tone.Green, Anchor.Top, -10, 980).Localize("win_title");
+        ToastScreen.MakeRoom(column.Widget, title.Widget.ParentWidget!);
         var rows = card.AddColumn("Rows", 12, 0).Filling(Metrics.Margin, 0, Metrics.Margin, Ui.PopupHeader);
         Level = AddRow(rows, "flag", "win_level");
         Accuracy = AddRow(rows, "accuracy", "win_accuracy");

@@ -19,7 +19,9 @@ public sealed class SaveNoticeTour : ITour
     public void Run(Studio studio)
     {
         Tell(studio);
-        Walk(studio);
+        Consent(studio);
+        Walk(studio, keepsNotice: false);
+        Walk(studio, keepsNotice: true);
     }
 
     /// <summary>The notice, the mark that it leaves, the notice again at a tap on the mark, and the next launch, which saves again.</summary>
@@ -27,7 +29,7 @@ public sealed class SaveNoticeTour : ITour
     {
         var host = studio.NewHost().LaunchToGame();
         host.OpenMenuAt(4);
-        var unblock = Block(host);
+        host.BlockSaves();
         Save(host);
         host.WaitFor("Save Notice/Body");
         Shot("menu-told");
@@ -43,7 +45,8 @@ public sealed class SaveNoticeTour : ITour
         host.Win();
         Shot("win-marked", Looking);
 
-        unblock();
+        host.App.Dispose();
+        host.UnblockSaves();
         host.Restart().LaunchToGame().OpenMenuAt(4);
         Save(host);
         Shot("menu-saved");
@@ -56,47 +59,49 @@ public sealed class SaveNoticeTour : ITour
     }
 
     /// <summary>
-    /// Every screen with the mark on it, as a player who dismissed the notice at once sees them. It fails if anything is clipped
-    /// or overlapping.
+    /// The choices about data, which a new install in Europe is asked for before the game scene, with the notice over them, and
+    /// again as the settings of a level open them.
     /// </summary>
-    private static void Walk(Studio studio)
+    private static void Consent(Studio studio)
     {
-        var host = studio.NewHost();
-        Action? unblock = null;
-        host.FrameStarting += () =>
+        var host = studio.NewHost().WithPlatform("""{ "region": "DE" }""");
+        host.ShowsPrompts = true;
+        host.Launch().WaitFor("Details");
+        host.BlockSaves();
+        Save(host);
+        host.WaitFor("Save Notice/Body");
+        Shot("consent-told");
+        host.Tap("Accept All");
+        host.FinishStartUp();
+        host.OpenLevel(2).Tap("Game/Settings");
+        host.Tap("AdSettingsButton");
+        host.WaitFor("Consent Details");
+        SaveNotice.TellAgain();
+        Shot("consent-in-level-told");
+
+        void Shot(string name)
         {
-            host.App.FindShared<SaveNotice>()?.Object.Destroy();
-            if (unblock is null && host.App.Scenes.Active?.Index == 1)
-                unblock = Block(host);
-        };
-        List<string> faults = [];
-        try
-        {
-            new ScreenWalk(host, name =>
-            {
-                studio.Shot("walk-" + name);
-                faults.AddRange(UiAudit.Faults(host.App).Select(fault => $"{name}: {fault}"));
-            }).Run();
+            host.Run(Settling);
+            studio.Shot(name);
         }
-        finally
-        {
-            unblock?.Invoke();
-        }
-        if (faults.Count > 0) throw new InvalidOperationException(string.Join('\n', faults));
     }
 
-    /// <summary>Moves the data folder away and puts a file in its place, which no save gets past; the action puts the folder back.</summary>
-    private static Action Block(Host host)
+    /// <summary>
+    /// Every screen with the mark on it, as a player who dismissed the notice at once sees them, or with the notice over it. It
+    /// fails if anything is clipped or overlapping, or if the notice hides a button or a title.
+    /// </summary>
+    private static void Walk(Studio studio, bool keepsNotice)
     {
-        var folder = Path.TrimEndingDirectorySeparator(host.DataFolder);
-        var away = folder + ".away";
-        Directory.Move(folder, away);
-        File.WriteAllText(folder, "");
-        return () =>
+        var host = studio.NewHost();
+        host.FailSavesInGame(keepsNotice);
+        List<string> faults = [];
+        new ScreenWalk(host, name =>
         {
-            File.Delete(folder);
-            Directory.Move(away, folder);
-        };
+            studio.Shot((keepsNotice ? "told-" : "walk-") + name);
+            var hidden = keepsNotice && host.FindWidget("Save Notice/Card") is { } card ? UiAudit.HiddenBy(host.App, card) : [];
+            faults.AddRange(UiAudit.Faults(host.App).Concat(hidden).Select(fault => $"{name}: {fault}"));
+        }).Run();
+        if (faults.Count > 0) throw new InvalidOperationException(string.Join('\n', faults));
     }
 
     private static void Save(Host host)
