@@ -30,7 +30,7 @@ public sealed class FolderClaim : IDisposable
     /// <summary>Makes the folder if it is missing, and holds it. Never throws a file fault: a folder it could not get is kept as the reason.</summary>
     public static FolderClaim Take(string path)
     {
-        path = System.IO.Path.GetFullPath(path);
+        path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
         try
         {
             Directory.CreateDirectory(path);
