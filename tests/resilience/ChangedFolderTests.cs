@@ -117,6 +117,20 @@ public sealed class ChangedFolderTests : IDisposable
         Assert.Equal((2, 700), (GameConfig.LevelNumber, GameConfig.Money));
     }
 
+    [Theory]
+    [InlineData("", "preferences.json", true)]
+    [InlineData("/", "Languages/en.txt", true)]
+    [InlineData("", "", true)]
+    [InlineData("", "../Scopeward.other/preferences.json", false)]
+    [InlineData("/", "../x", false)]
+    public void WhatLiesInTheHeldFolderIsGuarded(string ending, string relative, bool isInside)
+    {
+        var folder = Path.Combine(Folder, "Scopeward");
+        using var claim = FolderClaim.Take(folder + ending);
+        Assert.Equal(isInside, claim.Holds(Path.Combine(folder, relative)));
+        Assert.False(claim.Holds(folder + ".other"));
+    }
+
     private void Change(string change)
     {
         switch (change)
